@@ -1,0 +1,21 @@
+namespace Tarvolen.Engine;
+
+/// <summary>The window that the game is drawn in.</summary>
+public interface IDisplay
+{
+    /// <summary>The drawable size in pixels.</summary>
+    Vector2 Size { get; }
+
+    /// <summary>The part of the window that nothing covers, in pixels from the bottom left.</summary>
+    Rect SafeArea { get; }
+
+    float Dpi { get; }
+
+    /// <summary>Frames a second as a ratio; zero where it is not known.</summary>
+    (int Numerator, int Denominator) RefreshRate { get; }
+
+    bool HasFocus { get; }
+
+    /// <summary>Draws the scene as it stands.</summary>
+    void Draw();
+}

@@ -1,0 +1,41 @@
+namespace Tarvolen.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The log. It may be written from any thread.</summary>
+public static class Log
+{
+    /// <summary>Where lines go; the console unless something else takes them.</summary>
+    public static Action<LogLevel, string> Sink { get; set; } = WriteToConsole;
+
+    public static void Info(string message) => Sink(LogLevel.Info, message);
+
+    public static void Warning(string message) => Sink(LogLevel.Warning, message);
+
+    public static void Error(string message) => Sink(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) => Error(exception.ToString());
+
+    /// <summary>Runs a callback; an exception in it is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback) => Guard(static callback => callback?.Invoke(), callback);
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    public static void WriteToConsole(LogLevel level, string message) => Console.WriteLine(level switch
+    {
+        LogLevel.Error => $"error: {message}",
+        LogLevel.Warning => $"warning: {message}",
+        _ => message,
+    });
+}

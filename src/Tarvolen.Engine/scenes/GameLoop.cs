@@ -1,0 +1,66 @@
+namespace Tarvolen.Engine;
+
+/// <summary>Runs the game on a host: starts it, steps it a frame at a time, and ends it.</summary>
+public static class GameLoop
+{
+    private static MainThreadContext mainThread = new();
+
+    /// <summary>Builds the first scene. The same seed and the same input give the same run.</summary>
+    public static void Start(IHost host, IReadOnlyList<Scene> scenes, int seed)
+    {
+        mainThread = new MainThreadContext();
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Platform.Attach(host);
+        Clock.Reset();
+        Rng.Seed(seed);
+        Scenes.Start(scenes);
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public static void Step(float elapsed)
+    {
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Clock.BeginFrame(elapsed);
+        Platform.Poll();
+        // devices
+
+        Lifecycle.StartPending();
+        while (Clock.NextPhysicsStep())
+        {
+            Lifecycle.Run(Hook.PhysicsStep);
+            Routine.Resume(WaitKind.PhysicsStep);
+        }
+
+        // pointer events
+
+        Lifecycle.Run(Hook.Frame);
+        Routine.Resume(WaitKind.NextFrame);
+        mainThread.RunPosted();
+
+        // animators
+
+        Lifecycle.Run(Hook.AfterFrame);
+
+        // camera, particles and trails
+
+        // layout
+
+        // sound
+
+        Platform.Host.Display.Draw();
+        Routine.Resume(WaitKind.EndOfFrame);
+        Lifecycle.DestroyPending();
+        Scenes.ChangeIfReady();
+    }
+
+    /// <summary>Tells the game that it is quitting, then destroys everything. It can be started again afterwards.</summary>
+    public static void Stop()
+    {
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Platform.RaiseQuitting();
+        Scenes.DestroyRoots(includingPersistent: true);
+        Routine.StopAll(null);
+        Lifecycle.Reset();
+        Platform.Detach();
+    }
+}

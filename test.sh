@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Checks formatting, builds with warnings as errors and runs the tests.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Some tests open a real window, so a machine without a display gets a virtual one.
+with_display=()
+if [[ "$(uname)" == Linux && -z "${DISPLAY:-}" ]]; then
+  packages=(xvfb xauth libgl1 libgl1-mesa-dri xdotool)
+  if command -v apt-get >/dev/null && ! dpkg -s "${packages[@]}" >/dev/null 2>&1; then
+    as_root=()
+    [[ $EUID -eq 0 ]] || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}"
+  fi
+  with_display=(xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24")
+fi
+
+dotnet restore
+dotnet format --no-restore --verify-no-changes
+dotnet build -c Release --no-restore
+${with_display[@]+"${with_display[@]}"} dotnet test -c Release --no-build
