@@ -1,0 +1,31 @@
+namespace Tarvolen.Engine;
+
+/// <summary>
+/// Shows a whole body of rigid pieces in one go. Each vertex of the mesh lies in the space of the bone that
+/// <see cref="Vertex.Bone"/> names, and follows it.
+/// </summary>
+public sealed class BodyRenderer : MeshRenderer
+{
+    public const int MOST_BONES = 32;
+
+    private Mesh? measured;
+    private float reach;
+
+    public Transform[] Bones
+    {
+        get;
+        set => field = value.Length is > 0 and <= MOST_BONES ? value : throw new ArgumentException($"A body has 1 to {MOST_BONES} bones.");
+    } = [];
+
+    internal override Bounds BoundsOf(Mesh mesh)
+    {
+        if (measured != mesh)
+            (measured, reach) = (mesh, Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length());
+
+        Bounds joints = new(Bones[0].Position, Bones[0].Position);
+        foreach (Transform bone in Bones)
+            joints = joints.Including(bone.Position);
+        Vector3 margin = Vector3.Abs(Bones[0].WorldScale) * reach;
+        return new Bounds(joints.Min - margin, joints.Max + margin);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvolen.Engine;
+
+/// <summary>
+/// Coloured triangles. For a triangle (a, b, c), Cross(b - a, c - a) points out of its front, so the front is clockwise.
+/// Clearing keeps the memory, so a mesh can be rewritten every frame without allocating.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Bounds bounds;
+    private int boundsVersion = -1;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public int VertexCount => vertices.Count;
+
+    public bool IsEmpty => indices.Count == 0;
+
+    /// <summary>Rises with every change, so that a host knows when its copy is old.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (bounds, boundsVersion) = (Measure(), Version);
+            return bounds;
+        }
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        Version++;
+    }
+
+    /// <summary>Adds a vertex and returns its number.</summary>
+    public int AddVertex(in Vertex vertex)
+    {
+        vertices.Add(vertex);
+        Version++;
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Adds a vertex that faces up, for unlit and flat things, and returns its number.</summary>
+    public int AddVertex(Vector3 position, Color color, Vector2 uv = default) => AddVertex(new Vertex(position, Vector3.UnitY, color, uv));
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+        Version++;
+    }
+
+    /// <summary>Adds two triangles over four vertices that go round the edge.</summary>
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>The vertices, for changing in place.</summary>
+    public Span<Vertex> EditVertices()
+    {
+        Version++;
+        return CollectionsMarshal.AsSpan(vertices);
+    }
+
+    /// <summary>Adds a moved, turned, scaled or mirrored copy of another mesh.</summary>
+    public void Append(Mesh other, in Matrix4x4 placement)
+    {
+        int first = vertices.Count;
+        Matrix4x4.Invert(placement, out Matrix4x4 inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        foreach (Vertex vertex in other.Vertices)
+        {
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, placement),
+                Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized(),
+            });
+        }
+
+        (int second, int third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        ReadOnlySpan<int> added = other.Indices;
+        for (int i = 0; i < added.Length; i += 3)
+            AddTriangle(first + added[i], first + added[i + second], first + added[i + third]);
+    }
+
+    private Bounds Measure()
+    {
+        if (vertices.Count == 0)
+            return default;
+
+        Bounds measured = new(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly Vertex vertex in Vertices)
+            measured = measured.Including(vertex.Position);
+        return measured;
+    }
+}
