@@ -5,6 +5,14 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay
 {
     public IDisplay Display => this;
 
+    public InputFeed Input { get; } = new();
+
+    public SilentOutput Sound { get; } = new();
+
+    ISoundOutput IHost.Sound => Sound;
+
+    public IVibrator? Vibrator { get; set; }
+
     public string DataFolder => dataFolder;
 
     /// <summary>The wall-clock time of start-up; the clock runs on from it with the frames.</summary>

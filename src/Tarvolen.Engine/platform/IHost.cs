@@ -5,6 +5,13 @@ public interface IHost
 {
     IDisplay Display { get; }
 
+    InputFeed Input { get; }
+
+    ISoundOutput Sound { get; }
+
+    /// <summary>Null on a device that cannot vibrate.</summary>
+    IVibrator? Vibrator { get; }
+
     /// <summary>The folder for the save file and the preferences. It exists.</summary>
     string DataFolder { get; }
 

@@ -11,6 +11,7 @@ public static class GameLoop
         mainThread = new MainThreadContext();
         using MainThreadContext.Scope scope = mainThread.Enter();
         Platform.Attach(host);
+        InputFeed.ResetDevices();
         Clock.Reset();
         Rng.Seed(seed);
         Scenes.Start(scenes);
@@ -22,7 +23,7 @@ public static class GameLoop
         using MainThreadContext.Scope scope = mainThread.Enter();
         Clock.BeginFrame(elapsed);
         Platform.Poll();
-        // devices
+        Platform.Host.Input.ReadFrame();
 
         Lifecycle.StartPending();
         while (Clock.NextPhysicsStep())
@@ -45,7 +46,7 @@ public static class GameLoop
 
         // layout
 
-        // sound
+        AudioSource.AdvanceAll(elapsed);
 
         Platform.Host.Display.Draw();
         Routine.Resume(WaitKind.EndOfFrame);

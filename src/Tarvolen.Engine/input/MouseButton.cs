@@ -1,0 +1,4 @@
+namespace Tarvolen.Engine;
+
+/// <summary>The buttons of the mouse.</summary>
+public enum MouseButton { Left, Right, Middle }
