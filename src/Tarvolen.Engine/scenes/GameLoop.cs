@@ -38,7 +38,7 @@ public static class GameLoop
         Routine.Resume(WaitKind.NextFrame);
         mainThread.RunPosted();
 
-        // animators
+        Animator.StepAll();
 
         Lifecycle.Run(Hook.AfterFrame);
 
