@@ -54,6 +54,13 @@ public abstract class Component : SceneObject
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>A collider of this entity began to overlap another, and one of the two is a trigger. Disabled components hear it too.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
     /// <summary>Creates, enables or disables the component, whichever its entity's state calls for.</summary>
     internal void Refresh()
     {
@@ -87,6 +94,23 @@ public abstract class Component : SceneObject
                 case Hook.Start: OnStart(); break;
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void Touch(Collider other, ContactPhase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case ContactPhase.Enter: OnTriggerEnter(other); break;
+                case ContactPhase.Stay: OnTriggerStay(other); break;
+                case ContactPhase.Exit: OnTriggerExit(other); break;
             }
         }
         catch (Exception exception)

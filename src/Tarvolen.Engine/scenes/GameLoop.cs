@@ -29,6 +29,7 @@ public static class GameLoop
         while (Clock.NextPhysicsStep())
         {
             Lifecycle.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routine.Resume(WaitKind.PhysicsStep);
         }
 
@@ -37,6 +38,7 @@ public static class GameLoop
         Lifecycle.Run(Hook.Frame);
         Routine.Resume(WaitKind.NextFrame);
         mainThread.RunPosted();
+        Navigation.MoveAgents();
 
         Animator.StepAll();
 
@@ -62,6 +64,7 @@ public static class GameLoop
         Scenes.DestroyRoots(includingPersistent: true);
         Routine.StopAll(null);
         Lifecycle.Reset();
+        Physics.Reset();
         Platform.Detach();
     }
 }

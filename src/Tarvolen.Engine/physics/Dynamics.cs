@@ -1,0 +1,123 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Body = Jitter2.Dynamics.RigidBody;
+
+namespace Tarvolen.Engine;
+
+/// <summary>
+/// Simulates the bodies that are free to move. Floors and walls enter the simulation only once such a body comes near
+/// them, and with no such body a step costs nothing.
+/// </summary>
+internal static class Dynamics
+{
+    // The game's figures are toys twice life size; at the true value they would seem to float.
+    private const float GRAVITY = 24;
+    private const float NEARBY = 1.5f;
+    private const float SMALLEST_SHAPE = 0.01f;
+
+    // Parents come before their children, because placing a parent moves everything under it.
+    private static readonly List<RigidBody> moving = [];
+    private static readonly List<RigidBody> entering = [];
+    private static readonly List<Collider> nearby = [];
+    private static readonly Dictionary<Collider, Body> fixtures = [];
+    private static World? world;
+
+    public static void Add(RigidBody body)
+    {
+        if (moving.Contains(body))
+            return;
+
+        int index = 0;
+        while (index < moving.Count && !moving[index].Transform.IsUnder(body.Transform))
+            index++;
+        moving.Insert(index, body);
+    }
+
+    public static void Remove(RigidBody body)
+    {
+        if (moving.Remove(body) && body.Simulated is { } simulated)
+            world!.Remove(simulated);
+    }
+
+    public static void Forget(Collider collider)
+    {
+        if (fixtures.Remove(collider, out Body? fixture))
+            world!.Remove(fixture);
+    }
+
+    public static void Step()
+    {
+        if (moving.Count == 0)
+            return;
+
+        world ??= new World { Gravity = -Vector3.UnitY * GRAVITY, BroadPhaseFilter = new LayerFilter() };
+        AdmitNewBodies(world);
+        foreach (RigidBody body in moving)
+        {
+            body.BeforeStep();
+            if (body.Solid is { } solid)
+                AdmitFixturesNear(world, solid);
+        }
+
+        world.Step(Clock.PHYSICS_STEP, multiThread: false);
+        foreach (RigidBody body in moving)
+            body.AfterStep();
+    }
+
+    public static void Reset()
+    {
+        world?.Dispose();
+        world = null;
+        nearby.Clear();
+    }
+
+    public static RigidBodyShape ShapeOf(in Volume volume)
+    {
+        float radius = MathF.Max(volume.Radius, SMALLEST_SHAPE);
+        if (volume.IsSphere)
+            return new SphereShape(radius);
+        return volume.Radius > 0 ? new CapsuleShape(radius, volume.HalfSize.Y * 2) : new BoxShape(Vector3.Max(volume.HalfSize * 2, new Vector3(SMALLEST_SHAPE)));
+    }
+
+    private static void AdmitNewBodies(World world)
+    {
+        foreach (RigidBody body in moving)
+        {
+            if (body.Simulated is not null)
+                continue;
+
+            body.Enter(world.CreateRigidBody());
+            entering.Add(body);
+        }
+
+        foreach (RigidBody body in entering)
+            body.Entity.Get<RagdollJoint>()?.Connect(world, body);
+        entering.Clear();
+    }
+
+    private static void AdmitFixturesNear(World world, Collider solid)
+    {
+        Physics.OverlapSphere(solid.Volume.Center, solid.Bounds.Size.Length() / 2 + NEARBY, nearby, Layers.TouchedBy(solid.Layer));
+        foreach (Collider collider in nearby)
+        {
+            if (collider.IsTrigger || fixtures.ContainsKey(collider) || collider.Entity.Get<RigidBody>() is { IsKinematic: false })
+                continue;
+
+            Body fixture = fixtures[collider] = world.CreateRigidBody();
+            fixture.MotionType = MotionType.Static;
+            fixture.Tag = collider.Entity;
+            fixture.Position = collider.Volume.Center;
+            fixture.Orientation = collider.Volume.Rotation;
+            fixture.AddShape(ShapeOf(collider.Volume), MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    private sealed class LayerFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => (Layers.TouchedBy(LayerOf(a)) & 1 << LayerOf(b)) != 0;
+
+        private static int LayerOf(IDynamicTreeProxy proxy) => ((Entity)((RigidBodyShape)proxy).RigidBody!.Tag!).Layer;
+    }
+}
