@@ -44,7 +44,8 @@ public static class GameLoop
 
         Lifecycle.Run(Hook.AfterFrame);
 
-        // camera, particles and trails
+        CameraBrain.DriveMainCamera();
+        AnimatedRenderer.StepAll();
 
         // layout
 

@@ -1,0 +1,57 @@
+namespace Tarvolen.Engine;
+
+/// <summary>A way of following something. The <see cref="CameraBrain"/> gives the real camera the view of the one with the highest priority.</summary>
+public sealed class VirtualCamera : Component
+{
+    // Where the followed point is taken to be: it trails the real one by the damping.
+    private Vector3 anchor;
+
+    public int Priority { get; set; }
+
+    public Transform? Follow { get; set; }
+
+    public Transform? LookAt { get; set; }
+
+    /// <summary>From the followed point to the camera, in the world's axes.</summary>
+    public Vector3 Offset { get; init; } = new(0, 10, -10);
+
+    /// <summary>Seconds in which the camera makes up about two thirds of a lag.</summary>
+    public float Damping { get; init; }
+
+    /// <summary>The least width and height that the view takes in at the followed point, whatever the window's shape.</summary>
+    public Vector2 Framing { get; init; } = new(10, 10);
+
+    internal static List<VirtualCamera> Active { get; } = [];
+
+    /// <summary>Drops any lag: the camera is at once where it would be with the followed point at a position.</summary>
+    public void SnapTo(Vector3 position, Quaternion rotation)
+    {
+        anchor = position;
+        Transform.SetPositionAndRotation(position + Offset, rotation);
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    internal void Track()
+    {
+        if (!Follow.Exists())
+            return;
+
+        // A jump across most of the view is a cut to somewhere else, and a glide would only smear it.
+        bool isCut = Damping <= 0 || Vector3.Distance(anchor, Follow.Position) > Framing.X / 2;
+        anchor = Vector3.Lerp(Follow.Position, anchor, isCut ? 0 : MathF.Exp(-Clock.DeltaTime / Damping));
+        Transform.Position = anchor + Offset;
+        if (LookAt.Exists())
+            Transform.LookAt(LookAt.Position + anchor - Follow.Position);
+    }
+
+    internal void Drive(Camera camera)
+    {
+        Vector3 tremble = Transform.Rotation.Rotate(Entity.Get<CameraNoise>()?.Offset ?? Vector3.Zero);
+        camera.Transform.SetPositionAndRotation(Transform.Position + tremble, Transform.Rotation);
+        float height = MathF.Max(Framing.Y, Framing.X / camera.Aspect);
+        camera.FieldOfView = 2 * MathF.Atan(height / 2 / Offset.Length()) * Maths.RAD_TO_DEG;
+    }
+}
