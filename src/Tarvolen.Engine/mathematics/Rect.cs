@@ -15,5 +15,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>What the two share; a rectangle without area when they do not meet.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 }

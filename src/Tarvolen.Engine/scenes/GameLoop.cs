@@ -33,7 +33,7 @@ public static class GameLoop
             Routine.Resume(WaitKind.PhysicsStep);
         }
 
-        // pointer events
+        PointerInput.Dispatch();
 
         Lifecycle.Run(Hook.Frame);
         Routine.Resume(WaitKind.NextFrame);
@@ -47,7 +47,8 @@ public static class GameLoop
         CameraBrain.DriveMainCamera();
         AnimatedRenderer.StepAll();
 
-        // layout
+        Canvas.FitAll();
+        LayoutGroup.ArrangeAll();
 
         AudioSource.AdvanceAll(elapsed);
 
@@ -66,6 +67,7 @@ public static class GameLoop
         Routine.StopAll(null);
         Lifecycle.Reset();
         Physics.Reset();
+        PointerInput.Reset();
         Platform.Detach();
     }
 }
