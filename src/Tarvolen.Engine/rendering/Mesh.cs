@@ -8,6 +8,9 @@ namespace Tarvolen.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>The most that can be drawn in one go. Only a static mesh, which is cut up first, may have more.</summary>
+    public const int MOST_VERTICES = ushort.MaxValue;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Bounds bounds;

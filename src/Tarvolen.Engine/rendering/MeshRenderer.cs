@@ -5,5 +5,11 @@ public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// For opaque things that stand still and never change their look. They are merged, and their shadows drawn once;
+    /// showing, hiding or moving any of them makes that slow work start over.
+    /// </summary>
+    public bool IsStatic { get; init; }
+
     protected internal override Mesh? MeshFor(Camera camera) => Mesh;
 }

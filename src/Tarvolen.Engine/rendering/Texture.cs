@@ -12,6 +12,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Whether coordinates outside [0, 1] wrap round instead of sticking to the edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether a host keeps shrunken copies too, for a picture that is drawn at half its size or less.</summary>
+    public bool HasSmallerLevels { get; init; }
+
     /// <summary>Rises with every change, so that a host knows when its copy is old.</summary>
     public int Version { get; private set; }
 

@@ -1,0 +1,81 @@
+using Raylib_cs;
+using Mesh = Tarvolen.Engine.Mesh;
+
+namespace Tarvolen.Desktop;
+
+/// <summary>
+/// Draws the two shadow maps: a blurred one for static things, drawn again only when they change, and one for the rest.
+/// A map holds how much of each texel is covered and how high the cover is, which, unlike depth, can be filtered.
+/// </summary>
+internal sealed class ShadowPass(GpuCache cache)
+{
+    public const int STILL_SLOT = 1;
+    public const int MOVING_SLOT = 2;
+
+    private const int STILL_MAP_SIZE = 1280;
+    private const int UNBLURRED_MAP_SIZE = 2048;
+
+    private readonly RenderTarget still = new(STILL_MAP_SIZE);
+    private readonly RenderTarget moving = new(DrawList.SHADOW_MAP_SIZE);
+    private readonly CasterShader rigidCaster = new(hasBones: false);
+    private readonly CasterShader bodyCaster = new(hasBones: true);
+    private readonly ShaderProgram blur = ShaderProgram.Load("blur", "BONES 1");
+    private (int Version, Vector2 Slant)? drawnStill;
+
+    public ShadowArea StillArea { get; private set; }
+
+    public void Draw(DrawList list)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, Rlgl.MAX);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+
+        if (drawnStill != (list.Static.Version, list.ShadowArea.Slant))
+        {
+            drawnStill = (list.Static.Version, list.ShadowArea.Slant);
+            DrawStill(list.Static, list.ShadowArea.Slant);
+        }
+
+        moving.Begin();
+        foreach (ref readonly DrawItem item in list.ShadowCasters.Items)
+            Cast(item, list.ShadowArea);
+
+        Rlgl.DisableFramebuffer();
+        still.BindTo(STILL_SLOT);
+        moving.BindTo(MOVING_SLOT);
+    }
+
+    private static Mesh WholeTarget()
+    {
+        Mesh mesh = new();
+        foreach (Vector3 corner in (Vector3[])[new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)])
+            mesh.AddVertex(corner, default);
+        mesh.AddTriangle(0, 1, 2);
+        return mesh;
+    }
+
+    private void DrawStill(StaticBatch batch, Vector2 slant)
+    {
+        DrawItem[] casters = [.. batch.Pieces.Where(piece => piece.CastsShadow).Select(piece => piece.Item)];
+        Bounds all = casters.Aggregate(default(Bounds), (box, item) => box.Including(item.Mesh.Bounds.Min).Including(item.Mesh.Bounds.Max));
+        StillArea = ShadowArea.Under(all, slant).Widened();
+
+        using RenderTarget unblurred = new(UNBLURRED_MAP_SIZE);
+        unblurred.Begin();
+        foreach (DrawItem item in casters)
+            Cast(item, StillArea);
+
+        still.Begin();
+        unblurred.BindTo(0);
+        blur.Use();
+        cache.Draw(WholeTarget());
+    }
+
+    private void Cast(in DrawItem item, in ShadowArea area)
+    {
+        (item.Bones is null ? rigidCaster : bodyCaster).Prepare(item, area);
+        cache.Draw(item.Mesh);
+    }
+}

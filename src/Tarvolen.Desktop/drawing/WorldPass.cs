@@ -1,0 +1,75 @@
+using Raylib_cs;
+using Color = Tarvolen.Engine.Color;
+
+namespace Tarvolen.Desktop;
+
+/// <summary>Draws what the main camera sees: shadows, then opaque things, then see-through ones.</summary>
+internal sealed class WorldPass(GpuCache cache)
+{
+    /// <summary>The engine's front faces are clockwise, which the device by default takes for the back.</summary>
+    private const int CULL_ANTICLOCKWISE = 0;
+
+    private readonly DrawList list = new();
+    private readonly ShadowPass shadows = new(cache);
+    private readonly Dictionary<(bool HasBones, bool IsLit, bool IsTextured), SurfaceShader> shaders = [];
+
+    /// <summary>Leaves premultiplied blending on, and the depth test and culling off.</summary>
+    public void Draw(Vector2 size)
+    {
+        Camera? camera = Camera.Main;
+        Rlgl.SetCullFace(CULL_ANTICLOCKWISE);
+        if (camera is not null)
+        {
+            list.Build(camera);
+            shadows.Draw(list);
+        }
+
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Clear(SceneLight.Current.Background);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        if (camera is not null)
+            Draw(list.Opaque, camera);
+
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        if (camera is not null)
+            Draw(list.SeeThrough, camera);
+        Rlgl.DisableDepthTest();
+    }
+
+    private static void Clear(Color color)
+    {
+        uint bytes = color.Pack();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private void Draw(DrawQueue queue, Camera camera)
+    {
+        SurfaceShader? inUse = null;
+        foreach (ref readonly DrawItem item in queue.Items)
+        {
+            SurfaceShader shader = ShaderFor(item);
+            if (shader != inUse)
+                (inUse = shader).Use(camera, SceneLight.Current, shadows.StillArea, list.ShadowArea);
+
+            if (item.Material.Texture is { } texture)
+                cache.Bind(texture);
+            shader.Prepare(item);
+            cache.Draw(item.Mesh);
+        }
+    }
+
+    private SurfaceShader ShaderFor(in DrawItem item)
+    {
+        (bool HasBones, bool IsLit, bool IsTextured) features = (item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null);
+        if (!shaders.TryGetValue(features, out SurfaceShader? shader))
+            shaders[features] = shader = new SurfaceShader(features.HasBones, features.IsLit, features.IsTextured);
+        return shader;
+    }
+}

@@ -1,0 +1,75 @@
+// Colours a surface, with premultiplied alpha. Light is worked out for each vertex, which leaves only the shadows to each pixel.
+
+VARYING vec4 inShade;
+#if LIT
+VARYING vec4 sunlightAndHeight;
+VARYING vec4 shadowPlaces;
+#endif
+#if TEXTURED
+VARYING vec2 place;
+#endif
+
+#ifdef VERTEX
+// A surface looks its shadow up from a little way off itself, so that it does not shade itself.
+const float LIFT = 0.07;
+const float CLEARANCE = 0.12;
+const float RIM = 0.22;
+
+uniform mat4 worldToClip;
+uniform vec3 eye, towardsSun, emission;
+uniform vec4 sun, sky, bounce, tint, stillMapping, movingMapping, uvMapping;
+
+void main()
+{
+    mat3x4 toWorld = placementOfVertex();
+    vec3 point = vec4(position, 1.0) * toWorld;
+    gl_Position = worldToClip * vec4(point, 1.0);
+
+    vec4 surface = color * tint;
+    vec3 shown = surface.rgb;
+#if LIT
+    vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
+    float glow = boneAndGlow.y / 255.0;
+    float edgeOn = 1.0 - max(dot(facing, normalize(eye - point)), 0.0);
+    vec3 soft = mix(bounce.rgb, sky.rgb, facing.y * 0.5 + 0.5) + RIM * edgeOn * edgeOn * edgeOn;
+    shown *= mix(soft, vec3(1.0), glow);
+
+    vec3 lifted = point + facing * LIFT;
+    sunlightAndHeight.rgb = surface.rgb * sun.rgb * max(dot(facing, towardsSun), 0.0) * (1.0 - glow) * surface.a;
+    sunlightAndHeight.a = heightInShadowMap(lifted) + CLEARANCE / HEIGHT_RANGE;
+    shadowPlaces = vec4(placeInShadowMap(lifted, stillMapping), placeInShadowMap(lifted, movingMapping));
+#endif
+#if TEXTURED
+    place = uv * uvMapping.xy + uvMapping.zw;
+#endif
+    inShade = vec4(shown + emission, 1.0) * surface.a;
+}
+#else
+// Cover this far above a surface shades it fully.
+const float FADE = 0.25;
+
+uniform sampler2D picture, stillShadows, movingShadows;
+
+// 0 for additive surfaces, which hide nothing of what is behind them.
+uniform float coverage;
+
+#if LIT
+float shadow(vec2 cover)
+{
+    return clamp((cover.y - cover.x * sunlightAndHeight.a) * (HEIGHT_RANGE / FADE), 0.0, cover.x);
+}
+#endif
+
+void main()
+{
+    result = inShade;
+#if LIT
+    float shaded = max(shadow(texture(stillShadows, shadowPlaces.xy).rg), shadow(texture(movingShadows, shadowPlaces.zw).rg));
+    result.rgb += sunlightAndHeight.rgb * (1.0 - shaded);
+#endif
+#if TEXTURED
+    result *= texture(picture, place);
+#endif
+    result.a *= coverage;
+}
+#endif

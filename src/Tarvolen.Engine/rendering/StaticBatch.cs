@@ -1,0 +1,81 @@
+namespace Tarvolen.Engine;
+
+/// <summary>The static meshes of the scene, merged and cut into squares of ground so that those out of view can be left out.</summary>
+public sealed class StaticBatch
+{
+    private const float CELL_SIZE = 8;
+
+    private readonly List<Piece> pieces = [];
+    private List<Source> merged = [];
+    private List<Source> present = [];
+
+    public IReadOnlyList<Piece> Pieces => pieces;
+
+    /// <summary>Rises whenever the pieces are made anew.</summary>
+    public int Version { get; private set; }
+
+    internal void Add(MeshRenderer renderer, Mesh mesh) => present.Add(new Source(DrawItem.Of(renderer, mesh), mesh.Version, renderer.CastsShadow));
+
+    /// <summary>Merges what was added since the last call, unless it is the same as the time before.</summary>
+    internal void Finish()
+    {
+        bool isSame = present.Count == merged.Count;
+        for (int i = 0; isSame && i < present.Count; i++)
+            isSame = present[i] == merged[i];
+
+        (merged, present) = (present, merged);
+        present.Clear();
+        if (isSame)
+            return;
+
+        Version++;
+        pieces.Clear();
+        Dictionary<Cell, Mesh> cells = [];
+        Mesh placed = new();
+        foreach (Source source in merged)
+        {
+            placed.Clear();
+            placed.Append(source.Item.Mesh, source.Item.Placement);
+            Distribute(source, placed, cells);
+        }
+    }
+
+    private void Distribute(Source source, Mesh placed, Dictionary<Cell, Mesh> cells)
+    {
+        ReadOnlySpan<Vertex> vertices = placed.Vertices;
+        ReadOnlySpan<int> indices = placed.Indices;
+        var copies = new (Mesh? Home, int Number)[vertices.Length];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 centre = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            Mesh home = MeshAt(centre, source, cells);
+            foreach (int index in indices.Slice(i, 3))
+            {
+                if (copies[index].Home != home)
+                    copies[index] = (home, home.AddVertex(vertices[index]));
+            }
+
+            home.AddTriangle(copies[indices[i]].Number, copies[indices[i + 1]].Number, copies[indices[i + 2]].Number);
+        }
+    }
+
+    private Mesh MeshAt(Vector3 point, Source source, Dictionary<Cell, Mesh> cells)
+    {
+        DrawItem item = source.Item;
+        Cell cell = new((int)MathF.Floor(point.X / CELL_SIZE), (int)MathF.Floor(point.Z / CELL_SIZE), item.Material, item.Tint, source.CastsShadow);
+        if (!cells.TryGetValue(cell, out Mesh? mesh) || mesh.VertexCount + 3 > Mesh.MOST_VERTICES)
+        {
+            cells[cell] = mesh = new Mesh();
+            pieces.Add(new Piece(item with { Mesh = mesh, Placement = Matrix4x4.Identity }, source.CastsShadow));
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A merged mesh in world space.</summary>
+    public sealed record Piece(DrawItem Item, bool CastsShadow);
+
+    private readonly record struct Source(DrawItem Item, int MeshVersion, bool CastsShadow);
+
+    private readonly record struct Cell(int X, int Z, Material Material, Vector4 Tint, bool CastsShadow);
+}
