@@ -1,0 +1,88 @@
+namespace Tarvolen.Varnholt;
+
+/// <summary>A lobbed blob whose splash hurts most at its centre.</summary>
+public sealed class LavaBulletBehavior : PlayerBulletBehavior
+{
+    private const float LANDING_SCATTER = 0.6f;
+    private const float FALL_SOUND_AT = 0.8f;
+    private const float FALL_SOUND_VOLUME = 0.6f;
+
+    private static readonly int SPLASH_PARTICLE_HASH = "Lava Hit".GetStableHash();
+    private static readonly int WALL_SPLASH_PARTICLE_HASH = "Lava Wall Hit".GetStableHash();
+
+    internal ParticleSystem trailParticleSystem = null!;
+
+    private readonly List<Collider> splashed = [];
+    private float explosionRadius;
+    private DuoInt damageValue = null!;
+    private TweenCase? movementTween;
+    private Vector3 position;
+    private Vector3 prevPosition;
+
+    /// <param name="speed">Flights in a second: the lob takes the same time at any distance.</param>
+    public void Init(DuoInt damage, float speed, BaseEnemyBehavior currentTarget, float autoDisableTime, bool autoDisableOnHit,
+        float shootingRadius, CharacterBehaviour characterBehaviour, DuoFloat bulletHeight, float explosionRadius)
+    {
+        // Touching an enemy only sets off the splash, which does all the damage.
+        Init(0, speed, currentTarget, autoDisableTime, autoDisableOnHit);
+        this.explosionRadius = explosionRadius;
+        damageValue = damage;
+        position = prevPosition = Transform.Position;
+
+        var scatter = new Vector3(Rng.Range(-LANDING_SCATTER, LANDING_SCATTER), 0, Rng.Range(-LANDING_SCATTER, LANDING_SCATTER));
+        Vector3 landing = currentTarget.Transform.Position + scatter;
+        float reach = Maths.InverseLerp(0, shootingRadius, Vector3.Distance(characterBehaviour.Transform.Position, landing));
+
+        ClearTrail();
+        trailParticleSystem.Play();
+        movementTween = Transform.DOBezierMove(landing, bulletHeight.Lerp(reach), 0, 0, 1 / speed).OnComplete(() => OnEnemyHitted(null));
+        Tween.DelayedCall(FALL_SOUND_AT / speed, static () => AudioController.PlaySound(AudioController.AudioClips.shotLavagun, FALL_SOUND_VOLUME));
+    }
+
+    // The lob replaces the straight flight.
+    protected override void OnPhysicsStep() { }
+
+    protected override void OnFrame() => (prevPosition, position) = (position, Transform.Position);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+
+        // A blob that hit a wall or was taken back must not fly on unseen and splash.
+        movementTween.KillActive();
+    }
+
+    protected override void OnEnemyHitted(BaseEnemyBehavior? baseEnemyBehavior)
+    {
+        Vector3 center = Transform.Position;
+        Vector3 direction = (position - prevPosition).Normalized();
+
+        Physics.OverlapSphere(center, explosionRadius, splashed, Layers.Mask(PhysicsHelper.LAYER_ENEMY));
+        foreach (Collider collider in splashed)
+        {
+            if (LiveEnemyOf(collider) is not { } enemy)
+                continue;
+
+            float towardsRim = Maths.InverseLerp(0, explosionRadius, Vector3.Distance(center, enemy.Transform.Position));
+            enemy.TakeDamage(damageValue.Lerp(1 - towardsRim), center, direction);
+            CombatShake.Shot();
+        }
+
+        AudioController.PlaySound(AudioController.AudioClips.explode);
+        ClearTrail();
+        ReturnToPool();
+        PlayEffect(SPLASH_PARTICLE_HASH);
+    }
+
+    protected override void OnObstacleHitted()
+    {
+        base.OnObstacleHitted();
+        PlayEffect(WALL_SPLASH_PARTICLE_HASH);
+    }
+
+    private void ClearTrail()
+    {
+        trailParticleSystem.Stop();
+        trailParticleSystem.Clear();
+    }
+}

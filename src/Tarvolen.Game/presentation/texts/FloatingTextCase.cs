@@ -1,0 +1,14 @@
+namespace Tarvolen;
+
+/// <summary>A named kind of floating text and the pool of its template.</summary>
+public sealed class FloatingTextCase(string name, Template? template)
+{
+    public string Name => name;
+
+    /// <summary>The template's behaviour; null when it has none.</summary>
+    public FloatingTextBaseBehavior? FloatingTextBehavior => template?.Prototype.Get<FloatingTextBaseBehavior>();
+
+    public Pool FloatingTextPool { get; private set; } = null!;
+
+    public void Init() => FloatingTextPool = new Pool(template!);
+}
