@@ -111,7 +111,7 @@ public static class Ease
 
     private static CustomEasingFunction FallBack(string error)
     {
-        Log.Error(error);
+        Engine.Log.Error(error);
         return defaultEasingFunction;
     }
 
