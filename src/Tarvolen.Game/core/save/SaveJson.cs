@@ -1,0 +1,38 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tarvolen;
+
+/// <summary>Turns save records into JSON and back. Missing keys keep their defaults, and unknown ones are ignored.</summary>
+internal static class SaveJson
+{
+    private static readonly JsonSerializerOptions options = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredMembers } },
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static string Write(ISaveObject record) => JsonSerializer.Serialize(record, record.GetType(), options);
+
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The record is null.");
+
+    private static void UseStoredMembers(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        info.CreateObject = () => StoredMembers.Create(info.Type);
+        info.Properties.Clear();
+        foreach ((string name, FieldInfo field) in StoredMembers.Of(info.Type))
+        {
+            JsonPropertyInfo property = info.CreateJsonPropertyInfo(field.FieldType, name);
+            property.Get = field.GetValue;
+
+            // A stored null keeps the default, so that a damaged entry cannot take a record's list away.
+            property.Set = (record, value) => field.SetValue(record, value ?? field.GetValue(record));
+            info.Properties.Add(property);
+        }
+    }
+}
