@@ -1,7 +1,7 @@
 namespace Tarvolen.Varnholt;
 
 /// <summary>A pooled bullet of the player's. It damages live enemies and treats everything else that it touches as a wall.</summary>
-public abstract class PlayerBulletBehavior : Component, ITriggerListener
+public abstract class PlayerBulletBehavior : Component
 {
     private const float GROW_FROM = 0.1f;
     private const float GROW_DURATION = 0.25f;
@@ -26,7 +26,7 @@ public abstract class PlayerBulletBehavior : Component, ITriggerListener
             disableTweenCase = Tween.DelayedCall(autoDisableTime, ReturnToPool);
     }
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Layer != PhysicsHelper.LAYER_ENEMY)
         {

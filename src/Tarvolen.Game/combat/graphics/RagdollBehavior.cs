@@ -10,7 +10,7 @@ public sealed class RagdollBehavior
     public void Init(Transform parent)
     {
         rbCases.Clear();
-        foreach (Body body in parent.Entity.GetAllInChildren<Body>())
+        foreach (RigidBody body in parent.Entity.GetAllInChildren<RigidBody>())
         {
             if (body.Entity.Layer == RAGDOLL_LAYER)
                 rbCases.Add(new RigidbodyCase(body));

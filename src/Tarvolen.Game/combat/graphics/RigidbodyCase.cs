@@ -1,7 +1,7 @@
 namespace Tarvolen.Varnholt;
 
 /// <summary>One limb of a ragdoll, and the placement that it started in.</summary>
-public sealed class RigidbodyCase(Body rigidbody)
+public sealed class RigidbodyCase(RigidBody rigidbody)
 {
     private readonly Collider? collider = rigidbody.Entity.Get<Collider>();
     private readonly Vector3 localPosition = rigidbody.Transform.LocalPosition;
@@ -27,7 +27,7 @@ public sealed class RigidbodyCase(Body rigidbody)
             return;
 
         rigidbody.IsKinematic = !isFalling;
-        rigidbody.UsesGravity = isFalling;
+        rigidbody.UseGravity = isFalling;
         if (collider.Exists())
             collider.Enabled = isFalling;
     }

@@ -69,7 +69,7 @@ public abstract class BulletGunBehavior : BaseGunBehavior
 
     /// <summary>The first thing in the line of fire from a point, if there is anything.</summary>
     protected Collider? FirstInLine(Vector3 origin) =>
-        Physics.Raycast(origin, ShootDirection, out RayHit hit, SIGHT_DISTANCE, targetLayers) ? hit.Collider : null;
+        Physics.Raycast(origin, ShootDirection, SIGHT_DISTANCE, targetLayers, out RayHit hit) ? hit.Collider : null;
 
     protected static bool IsEnemy(Collider? collider) => collider?.Entity.Layer == PhysicsHelper.LAYER_ENEMY;
 

@@ -81,5 +81,5 @@ public sealed class AimRingBehavior : Component
     }
 
     private static int AddPoint(Mesh mesh, float radius, float angle) =>
-        mesh.AddVertex(new Vertex(GetPoint(radius, angle, Vector3.Zero), Vector3.UnitY, Color.White));
+        mesh.AddVertex(GetPoint(radius, angle, Vector3.Zero), Color.White);
 }

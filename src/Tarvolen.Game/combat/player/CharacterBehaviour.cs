@@ -6,7 +6,7 @@ namespace Tarvolen.Varnholt;
 /// The player's character. This file holds its life cycle and its contacts; movement and aim, health, and the swapping of
 /// graphics and guns each have a file beside it.
 /// </summary>
-public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHealth, INavMeshAgent, ITriggerListener
+public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHealth, INavMeshAgent
 {
     private const int DETECTOR_RESET_STEPS = 2;
 
@@ -150,7 +150,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
 
     public void OnAttackButtonStatusChanged(bool isPressed) => IsAttackingAllowed = isPressed;
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag == PhysicsHelper.TAG_CHEST)
             other.Entity.Require<AbstractChestBehavior>().ChestApproached();
@@ -158,9 +158,9 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
             TryPick(other.Entity);
     }
 
-    public void OnTriggerStay(Collider other) => TryPick(other.Entity);
+    protected override void OnTriggerStay(Collider other) => TryPick(other.Entity);
 
-    public void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         if (other.Entity.Tag == PhysicsHelper.TAG_CHEST)
             other.Entity.Require<AbstractChestBehavior>().ChestLeft();

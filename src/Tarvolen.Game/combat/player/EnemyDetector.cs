@@ -1,7 +1,7 @@
 namespace Tarvolen.Varnholt;
 
 /// <summary>A trigger sphere that elects the closest live enemy inside it and tells its owner when that changes.</summary>
-public sealed class EnemyDetector : Component, ITriggerListener
+public sealed class EnemyDetector : Component
 {
     /// <summary>Seconds between elections while enemies only move about; it keeps the aim from flitting between them.</summary>
     internal float checkDelay = 1;
@@ -58,13 +58,13 @@ public sealed class EnemyDetector : Component, ITriggerListener
 
     public void OnEnemyDied(BaseEnemyBehavior enemy) => RemoveEnemy(enemy);
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (EnemyOf(other) is { } enemy && !DetectedEnemies.Contains(enemy))
             AddEnemy(enemy);
     }
 
-    public void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         if (EnemyOf(other) is { } enemy)
             RemoveEnemy(enemy);
