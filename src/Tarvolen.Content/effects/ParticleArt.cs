@@ -92,8 +92,8 @@ public static class ParticleArt
 
     private static (float, float) PaintScorch(Vector2 p)
     {
-        float reach = 0.72f + 0.14f * MathF.Sin(Turn(p) * 11) + 0.12f * MathF.Sin(Turn(p) * 4 + 1);
-        return (1, Inside(p.Length() - reach, 0.5f));
+        float reach = 0.87f + 0.06f * MathF.Sin(Turn(p) * 13) + 0.06f * MathF.Sin(Turn(p) * 5 + 1);
+        return (1, Inside(p.Length() - reach, 0.35f));
     }
 
     private static (float, float) PaintBolt(Vector2 p)

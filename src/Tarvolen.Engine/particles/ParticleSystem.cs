@@ -98,7 +98,7 @@ public sealed class ParticleSystem : AnimatedRenderer
         (Vector2 min, Vector2 max) = (style.Picture.Min, style.Picture.Max);
         foreach (ref readonly Mote mote in CollectionsMarshal.AsSpan(motes))
         {
-            Vector3 center = anchor + mote.Position - eyeForward * (style.Nearer * mote.Scale);
+            Vector3 center = Maths.MoveTowards(anchor + mote.Position, eye.Position, style.Nearer * mote.Scale);
             (float sin, float cos) = MathF.SinCos(mote.Angle * Maths.DEG_TO_RAD);
             (Vector3 right, Vector3 up) = style.Facing == ParticleFacing.Camera ? (eyeRight, eyeUp) : (Vector3.UnitX, Vector3.UnitZ);
             (right, up) = (right * cos + up * sin, up * cos - right * sin);

@@ -1,0 +1,85 @@
+using static Tarvolen.Content.Emitters;
+
+namespace Tarvolen.Content;
+
+/// <summary>The effects that the game plays by name. The player's are cool and the enemies' hot, and every blast shows its reach.</summary>
+public static class Effects
+{
+    public const float LAVA_SPLASH_RADIUS = 3;
+    public const float BLAST_RADIUS = 3;
+    public const float BOSS_BOMB_RADIUS = 2.5f;
+
+    // The hero's upgrade is played at five times its size.
+    private const float UPGRADE_UNIT = 0.2f;
+
+    private static readonly Template[] named =
+    [
+        Hit("Minigun Hit", Palette.Cyan, 1),
+        Hit("Shotgun Hit", Palette.Yellow, 1.25f),
+        Effect("Tesla Hit", Bolts(Palette.Cyan, 4, 2.4f), Flash(Color.White, 1.3f), Glow(Palette.Blue, 3.2f), Sparks(Palette.Lilac, 7, 14)),
+        WallHit("Minigun Wall Hit", Palette.Cream),
+        WallHit("Shotgun Wall Hit", Palette.Gold),
+        Effect("Tesla Wall Hit", Bolts(Palette.Cyan, 3, 1.6f), Sparks(Palette.Sky, 6, 10)),
+        Effect("Lava Hit", [.. Blast(LAVA_SPLASH_RADIUS, Palette.Gold), Scorch(LAVA_SPLASH_RADIUS * 1.1f, 1.2f)]),
+        Effect("Lava Wall Hit", Fire(5, 1.2f, 6), Sparks(Palette.Gold, 6, 10)),
+        Hit("Enemy Melee Hit", Palette.Orange, 2),
+        Effect("Bomber Explosion", Blast(BLAST_RADIUS, Palette.Red)),
+        Effect("Bomber Explosion Decal", Scorch(0.7f, 4)),
+        Effect("Boss Step", Dust(4, 1, 4)),
+        Effect("Boss Kick", Flash(Palette.Orange, 3.4f, 0.16f), Flash(Color.White, 2), Sparks(Palette.Yellow, 10, 20, 0.25f), Dust(6, 1.4f, 9)),
+        Slam("Boss Enter Fall", 6),
+        Slam("Boss Death Fall", 4),
+        Effect("Boss Bomb Hit", Dust(5, 0.9f, 6)),
+        Effect("Boss Bomb Radius",
+            Area(Palette.Red with { A = 0.8f }, BOSS_BOMB_RADIUS, 0.24f).Endless(9) with { Burst = 1 },
+            Shockwave(Palette.Yellow, BOSS_BOMB_RADIUS, 0.3f).Endless(3)),
+        Effect("Boss Bomb Explosion", [.. Blast(BOSS_BOMB_RADIUS, Palette.Red), Scorch(BOSS_BOMB_RADIUS * 1.5f, 2.5f)]),
+        Effect("Upgrade",
+            Stars(Palette.Yellow, 22, 0.55f * UPGRADE_UNIT, 3 * UPGRADE_UNIT) with { Shape = EmitterShape.Circle, Radius = 0.8f * UPGRADE_UNIT, Lift = 24 * UPGRADE_UNIT },
+            Sparks(Color.White, 14, 12 * UPGRADE_UNIT, 0.12f * UPGRADE_UNIT) with { Shape = EmitterShape.Dome, Life = (0.3f, 0.5f), Nearer = 0 },
+            Shockwave(Palette.Gold, 2.2f * UPGRADE_UNIT, 0.55f)),
+        Effect("Gun Upgrade", Stars(Palette.Yellow, 12, 0.45f, 4), Stars(Color.White, 6, 0.3f, 3), Glow(Palette.Gold, 2.4f, 0.35f)),
+    ];
+
+    private static readonly Template ring = new("Ring Effect", () => new Entity("Ring").Add(new MeshRenderer { Mesh = FloorQuad(ParticleArt.Ring), SharedMaterial = ParticleArt.Painted }).Entity);
+
+    /// <summary>Gives a scene's service entity the controllers that play these effects.</summary>
+    public static void AddTo(Entity services)
+    {
+        services.Add(new ParticlesController { particles = Array.ConvertAll(named, template => new Particle(template.Name, template)) });
+        services.Add(new RingEffectController
+        {
+            ringEffectPrefab = ring,
+            defaultGradient = new Gradient((0, Color.White), (0.4f, Palette.Mint), (1, Palette.Mint with { A = 0 })),
+        });
+    }
+
+    private static Template Effect(string name, params ParticleStyle[] layers) => new(name, () => Stack(name, null, layers).Entity);
+
+    private static Template Hit(string name, Color color, float size) =>
+        Effect(name, Flash(color, 1.4f * size), Flash(Color.White, 0.8f * size) with { Nearer = 1.2f }, Sparks(color, 4, 12 * size));
+
+    private static Template WallHit(string name, Color color) => Effect(name, Sparks(color, 4, 9, 0.14f), Puffs(Palette.Silver, 2, 0.6f, 2));
+
+    private static Template Slam(string name, float radius) =>
+        Effect(name, Dust(14, 1.9f, radius * 5), Shockwave(Palette.Cream, radius, 0.5f), Chips(Palette.Slate, 10, 13, 0.5f));
+
+    private static ParticleStyle[] Blast(float radius, Color rim) =>
+    [
+        Fire(9, radius * 0.75f, radius * 4),
+        Flash(Palette.Yellow, radius * 1.6f, 0.14f) with { Nearer = radius * 0.8f },
+        Puffs(Palette.Charcoal with { A = 0.75f }, 5, radius * 0.5f, radius * 3) with { Delay = 0.12f, Lift = 12, Life = (0.5f, 0.8f), Nearer = 0.3f },
+        Sparks(Palette.Gold, 10, radius * 8, 0.24f) with { Shape = EmitterShape.Dome },
+        Area(rim, radius, 0.4f),
+    ];
+
+    /// <summary>A square that reaches 1 each way from the origin, lying flat.</summary>
+    private static Mesh FloorQuad(Rect picture)
+    {
+        var mesh = new Mesh();
+        int Corner(float x, float z) => mesh.AddVertex(new Vector3(x, 0, z), Color.White, picture.Center + new Vector2(x, -z) * picture.Size / 2);
+
+        mesh.AddQuad(Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1));
+        return mesh;
+    }
+}
