@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     private readonly GpuCache cache = new();
     private readonly WorldPass world;
+    private readonly UiPass ui;
 
     /// <summary>Opens the window. Where that is impossible, it says so and ends the process.</summary>
     /// <param name="size">In pixels; null for the default, or as much of it as fits the monitor.</param>
@@ -46,6 +47,7 @@ public sealed class GameWindow : IDisplay, IDisposable
             FitToMonitor();
 
         world = new WorldPass(cache);
+        ui = new UiPass(cache);
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -120,7 +122,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     private void Paint()
     {
         world.Draw(Size);
-        // PENDING(ui): uiPass.Draw();
+        ui.Draw();
         cache.EndFrame();
     }
 }

@@ -3,6 +3,8 @@ namespace Tarvolen.Engine;
 /// <summary>Colours at points in time order, blended in between and flat beyond the ends.</summary>
 public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
+    public IReadOnlyList<(float Time, Color Color)> Stops => stops;
+
     public Color Evaluate(float time)
     {
         for (int i = 1; i < stops.Length; i++)

@@ -19,4 +19,15 @@ public sealed class Texture(int width, int height)
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>The alpha at a point, in pixels from the bottom left, blended from the four pixels round it.</summary>
+    public float SampleAlpha(Vector2 point)
+    {
+        float AlphaOf(float x, float y) => Pixels[((height - 1 - Math.Clamp((int)y, 0, height - 1)) * width + Math.Clamp((int)x, 0, width - 1)) * 4 + 3] / 255f;
+
+        Vector2 at = point - new Vector2(0.5f), low = new(MathF.Floor(at.X), MathF.Floor(at.Y)), share = at - low;
+        float AlongRow(float y) => float.Lerp(AlphaOf(low.X, y), AlphaOf(low.X + 1, y), share.X);
+
+        return float.Lerp(AlongRow(low.Y), AlongRow(low.Y + 1), share.Y);
+    }
 }
