@@ -24,6 +24,12 @@ internal static class Program
             exception.Report();
             return LaunchException.EXIT_CODE;
         }
+        catch (DataException exception)
+        {
+            foreach (string mistake in exception.Mistakes)
+                Console.Error.WriteLine($"error: {mistake}");
+            return LaunchException.EXIT_CODE;
+        }
     }
 
     private static void Play(Options options)
@@ -31,7 +37,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
 
-        IReadOnlyList<Scene> scenes = [new Scene("Start", GameLayers.Define)]; // PENDING(core): GameContent's scenes
+        IReadOnlyList<Scene> scenes = GameContent.Load();
         using DesktopHost host = new(options.DataFolder, options.Size);
         GameLoop.Start(host, scenes, seed: Random.Shared.Next());
         FramePacer pacer = new();

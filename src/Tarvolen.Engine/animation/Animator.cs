@@ -35,6 +35,9 @@ public sealed class Animator : Component
 
     public int LayerCount => layers.Length;
 
+    /// <summary>False once the first layer has played a clip that does not loop to its end.</summary>
+    public bool IsPlaying => IsActiveAndEnabled && layers[0].IsPlaying;
+
     /// <summary>The number that stands for the name of a parameter or a state.</summary>
     public static int Hash(string name)
     {

@@ -27,6 +27,8 @@ internal sealed class LayerPlayer
 
     public AnimatorState State => Current.State;
 
+    public bool IsPlaying => State.Motion is { } motion && (Current.Progress < 1 || motion.GetLeadingClip(animator).IsLooping);
+
     private ref Playback Current => ref playbacks[count - 1];
 
     public void Start(AnimatorState state, float fadeDuration, float progress)

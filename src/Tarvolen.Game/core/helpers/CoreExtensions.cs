@@ -66,6 +66,12 @@ public static class CoreExtensions
 
     public static Color SetAlpha(this Color color, float alpha) => color with { A = alpha };
 
+    public static T SetAlpha<T>(this T graphic, float alpha) where T : Graphic
+    {
+        graphic.Alpha = alpha;
+        return graphic;
+    }
+
     public static T GetRandomItem<T>(this IReadOnlyList<T> items) => items[Rng.Range(0, items.Count)];
 
     public static bool IsInRange<T>(this IReadOnlyList<T> items, int value) => value >= 0 && value < items.Count;

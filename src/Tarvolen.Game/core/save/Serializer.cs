@@ -5,7 +5,6 @@ namespace Tarvolen;
 /// <summary>Reads and writes files in the data folder without ever losing one: none is half-written, and none that was unreadable is lost.</summary>
 public static class Serializer
 {
-    private const string TEMPORARY_SUFFIX = ".tmp";
     private const string DAMAGED_SUFFIX = ".damaged";
 
     // Files that may hold good data which this run could neither read nor set aside.
@@ -41,17 +40,13 @@ public static class Serializer
     /// <summary>Replaces the file in one step, so that a crash leaves either the old one or the new. Failures are thrown.</summary>
     public static void Serialize<T>(T objectToSerialize, string fileName) where T : IStoredGraph<T>
     {
-        string path = PathOf(fileName), temporaryPath = path + TEMPORARY_SUFFIX;
+        string path = PathOf(fileName);
         if (protectedPaths.ContainsKey(path))
             throw new IOException($"\"{path}\" could not be read at start-up, so it is not replaced.");
 
-        using (FileStream file = File.Create(temporaryPath))
-        {
-            objectToSerialize.Encode(file);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporaryPath, path, overwrite: true);
+        using var contents = new MemoryStream();
+        objectToSerialize.Encode(contents);
+        AtomicFile.Write(path, contents.ToArray());
     }
 
     public static bool FileExistsAtPDP(string fileName) => File.Exists(PathOf(fileName));

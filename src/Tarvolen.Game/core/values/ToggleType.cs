@@ -27,3 +27,5 @@ public sealed class DoubleToggle(bool enabled, double value) : ToggleType<double
 public sealed class StringToggle(bool enabled, string value) : ToggleType<string>(enabled, value);
 
 public sealed class ObjectToggle(bool enabled, Template? value) : ToggleType<Template?>(enabled, value);
+
+public sealed class AudioClipToggle(bool enabled, AudioClip? value) : ToggleType<AudioClip?>(enabled, value);

@@ -1,0 +1,29 @@
+namespace Tarvolen.Content;
+
+/// <summary>The one entry point for hosts: loads and checks the data, and gives the scenes to run.</summary>
+public static class GameContent
+{
+    private static GameData? data;
+
+    /// <summary>The data of the latest <see cref="Load"/>, for scenes and templates to read as they are built.</summary>
+    public static GameData Data => data ?? throw new InvalidOperationException("The game's data has not been loaded.");
+
+    /// <summary>The data files that lie beside the program.</summary>
+    public static string ShippedDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <exception cref="DataException">The data has mistakes. Nothing has been started, and no save has been touched.</exception>
+    public static IReadOnlyList<Scene> Load(string? dataFolder = null)
+    {
+        GameLayers.Define();
+        data = GameData.Load(dataFolder ?? ShippedDataFolder);
+
+        // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.
+        return
+        [
+            new Scene("Init", StartUpScene.Build),
+            new Scene("Game", GameLoading.MarkAsReadyToHide), // PENDING(levels): GameScene.Build, and a Prepare that warms its content
+
+            new Scene("Menu", () => { }), // PENDING(lead): MenuScene.Build
+        ];
+    }
+}

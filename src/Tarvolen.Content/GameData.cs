@@ -1,0 +1,22 @@
+namespace Tarvolen.Content;
+
+/// <summary>Everything read from the data files. A file that another file names is reached through that one.</summary>
+public sealed class GameData
+{
+    private GameData(DataReader reader)
+    {
+        InitSettings = reader.Read<ProjectInitSettings>("modules.json");
+    }
+
+    public ProjectInitSettings InitSettings { get; }
+
+    internal static GameData Load(string folder)
+    {
+        var reader = new DataReader(folder);
+        CoreRules.AddTo(reader);
+
+        var data = new GameData(reader);
+        reader.Finish();
+        return data;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tarvolen.Content;
+
+/// <summary>The first scene: the start-up component, and the loading screen that covers its work.</summary>
+internal static class StartUpScene
+{
+    public static void Build()
+    {
+        new Entity("Initializer").Add(new Initializer { initSettings = GameContent.Data.InitSettings });
+        // PENDING(ui): the loading screen, with a LoadingGraphics on its root
+    }
+}

@@ -1,0 +1,39 @@
+using Tarvolen.Content;
+
+namespace Tarvolen.Tests;
+
+/// <summary>The base of tests that run the whole game, with the shipped data and scenes.</summary>
+public abstract class GameHarness : Harness
+{
+    /// <summary>Quits, which saves, and runs the start-up modules of a new process. The loading sequence has not begun.</summary>
+    protected void StartModules(Action<GameData>? changeData = null, int seed = 1)
+    {
+        IReadOnlyList<Scene> scenes = GameContent.Load();
+        changeData?.Invoke(GameContent.Data);
+        Restart(scenes, seed);
+    }
+
+    /// <summary>Starts a new process and steps it until the loading screen begins to leave the "Game" scene.</summary>
+    protected void Boot(Action<GameData>? changeData = null, int seed = 1)
+    {
+        StartModules(changeData, seed);
+        FinishLoading();
+    }
+
+    protected void FinishLoading()
+    {
+        bool isLoaded = false;
+        GameLoading.OnLoadingFinished += () => isLoaded = true;
+        StepUntil(() => isLoaded);
+    }
+
+    /// <summary>Changes scene at once, without the overlay's fade, and lets the new one start.</summary>
+    protected static void GoTo(string scene)
+    {
+        Scenes.Load(scene);
+        Step(2);
+    }
+
+    /// <summary>The only component of its type in the scene, active or not.</summary>
+    protected static T Find<T>() where T : class => Assert.Single(Scenes.FindAll<T>());
+}
