@@ -44,6 +44,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Dome(Color color, Vector3 center, Vector3 radii, int sides = 10) =>
         Lathe(color, center, [(0, 0), .. Arc(0, 1, 0, 90, (sides + 2) / 4)], sides).Scaled(radii.X, radii.Y, radii.Z);
 
+    /// <summary>A low dome that faces +z, for eyes, lamps and studs.</summary>
+    public MeshBuilder Spot(Color color, Vector3 center, Vector3 radii, int sides = 10) =>
+        Lathe(color, center, [(1, 0), (0.7f, 0.72f), (0, 1)], sides).Turned(90, 0, 0).Scaled(radii.X, radii.Y, radii.Z);
+
+    /// <summary>A length of round pipe along z, closed at both ends.</summary>
+    public MeshBuilder Tube(Color color, Vector3 start, float length, float radius, float? endRadius = null, int sides = 8, float bevel = 0) =>
+        Cylinder(color, start, start + Vector3.UnitZ * length, radius, endRadius, sides, bevel);
+
     /// <summary>A rod with round ends centred on two points, which tapers if it is given an end radius.</summary>
     public MeshBuilder Capsule(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8) =>
         Rod(color, from, to, [.. Arc(0, radius, -90, 0, 2), .. Arc(Vector3.Distance(from, to), endRadius ?? radius, 0, 90, 2)], sides);

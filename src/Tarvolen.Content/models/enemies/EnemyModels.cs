@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using static Tarvolen.Content.Bones;
+
+namespace Tarvolen.Content;
+
+/// <summary>Builds the enemies and the bosses.</summary>
+public static class EnemyModels
+{
+    private const float RAGDOLL_MASS = 19;
+
+    private static readonly ConcurrentDictionary<EnemyKind, Assets> assets = [];
+
+    public static EnemyModel Build(EnemyKind kind, Transform? parent = null)
+    {
+        Assets shared = assets.GetOrAdd(kind, kind => new Assets(DesignOf(kind)));
+        EnemyDesign design = shared.Design;
+        var skeleton = new Skeleton($"{kind} Model", parent, design.Physique, shared.Regular.Body);
+        skeleton.Root.Transform.LocalScale = new Vector3(design.Size);
+        if (design.FallsLimp)
+            skeleton.AddRagdoll(RAGDOLL_MASS * design.Size);
+
+        Vector3 sole = -Vector3.UnitY * Physique.KNEE_HEIGHT;
+        var rig = new Rig(skeleton.Reach(1, skeleton[RIGHT_GRIP]), skeleton.Reach(-1, skeleton[LEFT_GRIP]));
+        return new EnemyModel
+        {
+            Root = skeleton.Root,
+            Animator = skeleton.Animate(shared.Controller, rig),
+            Body = skeleton.Body,
+            RegularMesh = shared.Regular.Body,
+            EliteMesh = shared.Elite.Body,
+            LeftHand = skeleton[LEFT_HAND],
+            RightHand = skeleton[RIGHT_HAND],
+            LeftFoot = Skeleton.Node("Left Foot", skeleton[LEFT_SHIN], sole),
+            RightFoot = Skeleton.Node("Right Foot", skeleton[RIGHT_SHIN], sole),
+            Back = skeleton[CAPE],
+            Weapons = design.HasTwoWeapons ? [Arm(skeleton[RIGHT_HELD], shared), Arm(skeleton[LEFT_HELD], shared)] : [Arm(skeleton[RIGHT_HELD], shared)],
+        };
+    }
+
+    private static HeldWeapon Arm(Transform holder, Assets shared)
+    {
+        var weapon = new Entity("Weapon", holder);
+        return new HeldWeapon(weapon, holder, weapon.Add(new MeshRenderer { Mesh = shared.Regular.Weapon }), shared.Regular.Weapon, shared.Elite.Weapon,
+            Skeleton.Node("Anchor", weapon.Transform, -holder.LocalPosition),
+            Skeleton.Node("Muzzle", weapon.Transform, shared.Design.Muzzle));
+    }
+
+    private static EnemyDesign DesignOf(EnemyKind kind) => kind switch
+    {
+        EnemyKind.Pistol => new PistolDesign(),
+        EnemyKind.Rifle => new RifleDesign(),
+        EnemyKind.Sniper => new SniperDesign(),
+        EnemyKind.Shotgunner => new ShotgunnerDesign(),
+        EnemyKind.Cowboy => new CowboyDesign(),
+        EnemyKind.Bat => new BatDesign(),
+        EnemyKind.Demo => new DemoDesign(),
+        EnemyKind.Grenader => new GrenaderDesign(),
+        EnemyKind.BomberBoss => new BomberBossDesign(),
+        _ => new SniperBossDesign(),
+    };
+
+    /// <summary>What all the enemies of one kind share.</summary>
+    private sealed class Assets(EnemyDesign design)
+    {
+        public EnemyDesign Design => design;
+
+        public AnimatorController Controller { get; } = design.Animate();
+
+        public (Mesh Body, Mesh Weapon) Regular { get; } = design.BuildMeshes(design.Livery);
+
+        public (Mesh Body, Mesh Weapon) Elite { get; } = design.BuildMeshes(Livery.Elite);
+    }
+}
