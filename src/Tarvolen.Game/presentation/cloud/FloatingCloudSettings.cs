@@ -6,7 +6,7 @@ public sealed class FloatingCloudSettings(string name, Template prefab)
     public const float DEFAULT_RADIUS = 200;
 
     /// <summary>A cloud of plain icons.</summary>
-    public FloatingCloudSettings(string name, Sprite sprite, Vector2 size)
+    public FloatingCloudSettings(string name, Sprite? sprite, Vector2 size)
         : this(name, new Template(name, () => UIRect.Create(name, null, size).Entity.Add(new Image { Sprite = sprite }).Entity)) => Sprite = sprite;
 
     public string Name => name;
