@@ -6,6 +6,6 @@ internal static class StartUpScene
     public static void Build()
     {
         new Entity("Initializer").Add(new Initializer { initSettings = GameContent.Data.InitSettings });
-        // PENDING(ui): the loading screen, with a LoadingGraphics on its root
+        LoadingScreen.Build();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tarvolen.Engine;
 
 /// <summary>A piece of behaviour on an <see cref="Engine.Entity"/>, driven by the engine through its hooks.</summary>
-public abstract class Component : SceneObject
+public abstract class Component : SceneObject, IEntityPart
 {
     private bool enabled = true;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarvolen.Engine;
 
 /// <summary>An entity's place in the tree and in space. Left-handed: x right, y up, z forward.</summary>
-public class Transform
+public class Transform : IEntityPart
 {
     private readonly List<Transform> children = [];
     private Vector3 localPosition;

@@ -6,5 +6,5 @@ public static class UIRectLookup
     public static UIRect Rect(this Entity entity) =>
         entity.Transform as UIRect ?? throw new InvalidOperationException($"Entity \"{entity.Name}\" has no UI rectangle.");
 
-    public static UIRect Rect(this Component component) => component.Entity.Rect();
+    public static UIRect Rect(this IEntityPart part) => part.Entity.Rect();
 }

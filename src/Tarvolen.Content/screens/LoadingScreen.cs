@@ -1,0 +1,23 @@
+namespace Tarvolen.Content;
+
+/// <summary>What the player sees first: the logo in turning light, over the loading message.</summary>
+public static class LoadingScreen
+{
+    private const int SORT_ORDER = 1500;
+
+    public static LoadingGraphics Build()
+    {
+        UIRect root = UiRoot.ScreenCanvas("Loading Screen", SORT_ORDER);
+        Image background = root.AddImage(null, UiColors.Panel).Fill().Solid();
+        UIRect artwork = root.AddBox("Artwork").Fill();
+        artwork.AddRays(UiColors.Cyan with { A = 0.55f }, 1700).At(Anchor.Center, 0, 160);
+        artwork.AddImage(Logo.Sprite).At(Anchor.Center, 0, 160).Pulsing(1.03f, 0.9f);
+        return root.Entity.Add(new LoadingGraphics
+        {
+            canvasScaler = root.Entity.Require<CanvasScaler>(),
+            backgroundImage = background,
+            artwork = artwork.Entity.Add<AlphaGroup>(),
+            loadingText = root.AddLabel("", 62).At(Anchor.Bottom, 0, 300),
+        });
+    }
+}
