@@ -7,8 +7,8 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
     private const float FALL_SOUND_AT = 0.8f;
     private const float FALL_SOUND_VOLUME = 0.6f;
 
-    private static readonly int SPLASH_PARTICLE_HASH = "Lava Hit".GetStableHash();
-    private static readonly int WALL_SPLASH_PARTICLE_HASH = "Lava Wall Hit".GetStableHash();
+    private static readonly int SPLASH_PARTICLE_HASH = StringHash.Of("Lava Hit");
+    private static readonly int WALL_SPLASH_PARTICLE_HASH = StringHash.Of("Lava Wall Hit");
 
     internal ParticleSystem trailParticleSystem = null!;
 

@@ -3,8 +3,8 @@ namespace Tarvolen.Varnholt;
 /// <summary>A pellet that swells as it leaves the muzzle.</summary>
 public sealed class ShotgunBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT_HASH, PARTICLE_WALL_HIT_HASH)
 {
-    private static readonly int PARTICLE_HIT_HASH = "Shotgun Hit".GetStableHash();
-    private static readonly int PARTICLE_WALL_HIT_HASH = "Shotgun Wall Hit".GetStableHash();
+    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Shotgun Hit");
+    private static readonly int PARTICLE_WALL_HIT_HASH = StringHash.Of("Shotgun Wall Hit");
 
     internal Transform graphicsTransform = null!;
 

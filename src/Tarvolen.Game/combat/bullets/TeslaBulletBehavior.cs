@@ -8,8 +8,8 @@ public sealed class TeslaBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT_HAS
     private const float FLIGHT_HEIGHT = 1;
     private const float HOP_DAMAGE_SHARE = 0.3f;
 
-    private static readonly int PARTICLE_HIT_HASH = "Tesla Hit".GetStableHash();
-    private static readonly int PARTICLE_WALL_HIT_HASH = "Tesla Wall Hit".GetStableHash();
+    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Tesla Hit");
+    private static readonly int PARTICLE_WALL_HIT_HASH = StringHash.Of("Tesla Wall Hit");
 
     private readonly List<BaseEnemyBehavior> targets = [];
     private int targetsHitGoal;

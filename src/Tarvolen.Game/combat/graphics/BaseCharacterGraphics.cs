@@ -8,7 +8,7 @@ public abstract class BaseCharacterGraphics : Component
     private const float FALL_FORCE = 700;
     private const float FALL_RADIUS = 100;
 
-    private static readonly int PARTICLE_UPGRADE = "Upgrade".GetStableHash();
+    private static readonly int PARTICLE_UPGRADE = StringHash.Of("Upgrade");
     private static readonly int ANIMATION_SHOT_HASH = Animator.Hash("Shot");
     private static readonly int ANIMATION_HIT_HASH = Animator.Hash("Hit");
     private static readonly int JUMP_ANIMATION_HASH = Animator.Hash("Jump");

@@ -3,7 +3,7 @@ namespace Tarvolen.Varnholt;
 /// <summary>A gun in the hands of the player's character.</summary>
 public abstract class BaseGunBehavior : Component
 {
-    private static readonly int PARTICLE_UPGRADE = "Gun Upgrade".GetStableHash();
+    private static readonly int PARTICLE_UPGRADE = StringHash.Of("Gun Upgrade");
 
     internal AnimationClip characterShootAnimation = null!;
     internal GunHolder gunHolder = null!;

@@ -29,7 +29,7 @@ public sealed class FloatingTextController : Component
             else
             {
                 textCase.Init();
-                floatingTextLink.Add(textCase.Name.GetStableHash(), textCase);
+                floatingTextLink.Add(StringHash.Of(textCase.Name), textCase);
             }
         }
     }
@@ -40,7 +40,7 @@ public sealed class FloatingTextController : Component
 
     public static FloatingTextBaseBehavior? SpawnFloatingText(
         string floatingTextName, string text, Vector3 position, Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null) =>
-        SpawnFloatingText(floatingTextName.GetStableHash(), text, position, rotation, scaleMultiplier, color);
+        SpawnFloatingText(StringHash.Of(floatingTextName), text, position, rotation, scaleMultiplier, color);
 
     /// <summary>Unturned and white unless told otherwise.</summary>
     /// <returns>Null when the scene has no such kind.</returns>

@@ -3,7 +3,7 @@ namespace Tarvolen.Varnholt;
 /// <summary>Banks the experience of completed levels and turns it into experience levels. Its state outlives the scene.</summary>
 public sealed class ExperienceController : Component
 {
-    private static readonly int FLOATING_TEXT_HASH = "Stars".GetStableHash();
+    private static readonly int FLOATING_TEXT_HASH = StringHash.Of("Stars");
     private static readonly Vector3 FLOATING_TEXT_OFFSET = new(3, 6, 0);
 
     private static ExperienceDatabase database = null!;
