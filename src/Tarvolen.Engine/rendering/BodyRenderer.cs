@@ -17,6 +17,18 @@ public sealed class BodyRenderer : MeshRenderer
         set => field = value.Length is > 0 and <= MOST_BONES ? value : throw new ArgumentException($"A body has 1 to {MOST_BONES} bones.");
     } = [];
 
+    public override void AppendTo(Mesh target, in Matrix4x4 change)
+    {
+        if (Mesh is null)
+            return;
+
+        Mesh posed = new();
+        posed.Append(Mesh, Matrix4x4.Identity);
+        foreach (ref Vertex vertex in posed.EditVertices())
+            (vertex.Position, vertex.Normal) = (Bones[vertex.Bone].TransformPoint(vertex.Position), Bones[vertex.Bone].Rotation.Rotate(vertex.Normal));
+        target.Append(posed, change);
+    }
+
     internal override Bounds BoundsOf(Mesh mesh)
     {
         if (measured != mesh)

@@ -6,13 +6,13 @@ public sealed record Daylight
     public static Daylight Default { get; } = new();
 
     /// <summary>The way that sunlight travels; any length.</summary>
-    public Vector3 SunDirection { get; init; } = new(0.5f, -1, 0.36f);
+    public Vector3 SunDirection { get; init; } = new(0.8f, -1, 0.22f);
 
-    public Color Sun { get; init; } = new(0.5f, 0.42f, 0.24f);
+    public Color Sun { get; init; } = new(0.55f, 0.46f, 0.26f);
 
     public Color Sky { get; init; } = new(0.62f, 0.67f, 0.82f);
 
-    public Color Bounce { get; init; } = new(0.5f, 0.47f, 0.55f);
+    public Color Bounce { get; init; } = new(0.86f, 0.8f, 0.76f);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Hex(0x1B2140);

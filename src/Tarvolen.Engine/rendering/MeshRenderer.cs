@@ -11,5 +11,12 @@ public class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>Adds the mesh, as it stands in the world and then changed by a matrix, to another mesh.</summary>
+    public virtual void AppendTo(Mesh target, in Matrix4x4 change)
+    {
+        if (Mesh is not null)
+            target.Append(Mesh, Placement * change);
+    }
+
     protected internal override Mesh? MeshFor(Camera camera) => Mesh;
 }

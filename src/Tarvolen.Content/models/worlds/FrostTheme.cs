@@ -12,10 +12,10 @@ internal sealed class FrostTheme : WorldTheme
 
     public override Daylight Daylight { get; } = new()
     {
-        SunDirection = new Vector3(-0.62f, -1, 0.4f),
-        Sun = new Color(0.5f, 0.38f, 0.17f),
+        SunDirection = new Vector3(-0.9f, -1, 0.22f),
+        Sun = new Color(0.6f, 0.48f, 0.23f),
         Sky = new Color(0.62f, 0.68f, 0.87f),
-        Bounce = new Color(0.56f, 0.56f, 0.72f),
+        Bounce = new Color(0.86f, 0.86f, 0.92f),
         Background = Color.Hex(0xD5E0F6),
     };
 
@@ -50,7 +50,7 @@ internal sealed class FrostTheme : WorldTheme
         PropKind.Pond => builder.Pool(Colors, SNOW).At(new(0.3f, 0.1f, -0.1f), default, 0.5f, () => Floe(builder)),
         PropKind.Water => builder.WaterTile(Colors),
         PropKind.Bank => builder.Bank(SNOW),
-        PropKind.Paving => builder.Flagstones(Color.Hex(0xB0AEDA), Color.Hex(0x8D8BC0)),
+        PropKind.Paving => builder.Flagstones(Color.Hex(0xAAB9DF), Color.Hex(0x8395C4)),
         PropKind.Flowers => builder.Mound(SNOW, default, 0.7f, 0.12f).At(default, default, 0.24f, () => Crystals(builder, ICE)),
         _ => builder.Mound(SNOW, new(-0.2f, 0, 0), 0.65f, 0.16f).Mound(SNOW, new(0.45f, 0, 0.25f), 0.42f, 0.12f),
     };
@@ -68,7 +68,7 @@ internal sealed class FrostTheme : WorldTheme
         ],
         Landmarks: [Model(b => b.Cottage(Color.Hex(0xC0564A), SNOW, Palette.Leather)), Model(b => Igloo(b))],
         Afloat: [Model(b => Floe(b))],
-        Litter: [Model(b => b.Mound(Color.Hex(0xC9D8F5), default, 0.55f, 0.09f).Scaled(1, 1, 0.7f)), Model(b => b.Disc(Color.Hex(0xA9BBE0), new(0, 0.012f, 0), 0.5f))]);
+        Litter: [Model(b => b.Prism(Color.Hex(0xA3B5DD), default, Outlines.Star(6, 0.4f, 0.14f), 0.012f).Turned(90, 0, 0)), Model(b => Dusting(b))]);
 
     private static MeshBuilder Fir(MeshBuilder builder, Color needles, int tiers)
     {
@@ -99,6 +99,9 @@ internal sealed class FrostTheme : WorldTheme
         Shard(new(-0.3f, 0, -0.1f), new(-0.85f, 1.4f, -0.4f), 0.3f, 0.92f);
         return builder;
     }
+
+    private static MeshBuilder Dusting(MeshBuilder builder) => builder
+        .Disc(Color.Hex(0xB4C5E8), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xB4C5E8), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
 
     private static MeshBuilder Floe(MeshBuilder builder) =>
         builder.Lathe(SNOW, default, [(0.95f, 0), (0.88f, 0.16f), (0, 0.16f)], 5).Faceted().Scaled(1, 1, 0.75f);

@@ -4,8 +4,8 @@ namespace Tarvolen.Content;
 public static class MenuStage
 {
     private const float GROUND = -0.7f;
-    private const float PITCH = 24;
-    private const float DISTANCE = 13.5f;
+    private const float PITCH = 27;
+    private const float DISTANCE = 14.5f;
     private const float FIELD_OF_VIEW = 36;
 
     private static readonly Vector3 FOCUS = new(0, 1.1f, 0);

@@ -38,6 +38,8 @@ public abstract class WorldTheme
         Vector3 size = PropShapes.SizeOf(kind);
         if (size != Vector3.Zero)
             prop.AddObstacle(Bounds.Around(size * Vector3.UnitY / 2, size / 2), PropShapes.IsCover(kind) ? GameLayers.OBSTACLE : GameLayers.DEFAULT);
+        if (PropShapes.IsCover(kind))
+            ContactShade.AddUnder(prop, size);
         return prop;
     }
 

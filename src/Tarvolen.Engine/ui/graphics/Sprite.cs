@@ -3,12 +3,17 @@ namespace Tarvolen.Engine;
 /// <summary>A region of a texture, with the borders that keep their size when it is stretched.</summary>
 public sealed class Sprite
 {
+    private readonly Func<Texture>? paint;
+
     public Sprite(Texture texture, Insets border = default) : this(new Rect(0, 0, texture.Width, texture.Height), border) => Texture = texture;
 
     /// <summary>A sprite that has no texture until its <see cref="SpriteAtlas"/> is registered.</summary>
     public Sprite(Rect region, Insets border = default) => (Region, Border) = (region, border);
 
-    public Texture? Texture { get; internal set; }
+    /// <summary>A sprite whose texture is painted when it is first needed.</summary>
+    public Sprite(Vector2 size, Func<Texture> paint) : this(new Rect(Vector2.Zero, size)) => this.paint = paint;
+
+    public Texture? Texture { get => field ??= paint?.Invoke(); internal set; }
 
     /// <summary>A second texture that holds the sprite's transparency, if that is stored apart.</summary>
     public Texture? AlphaTexture { get; init; }
