@@ -42,7 +42,8 @@ internal static class BomberBossAnimations
         AnimationClip clip = FigureClips.Standing("Enter", 1.95f);
         foreach (int side in (int[])[1, -1])
         {
-            clip.Move(OnSide(RIGHT_GRIP, side), (LANDING - 0.05f, 0.15f * side, 0.9f, -0.2f), (0.8f, 0.1f * side, -0.1f, 0.1f), (1, 0.1f * side, -0.1f, 0.1f),
+            clip.Move(OnSide(RIGHT_GRIP, side), (LANDING - 0.05f, 0.15f * side, 0.9f, -0.2f),
+                (0.8f, 0.1f * side, -0.1f, 0.1f), (1, 0.1f * side, -0.1f, 0.1f),
                 (1.2f, 0.25f * side, 0.75f, -0.2f), (1.65f, 0.25f * side, 0.8f, -0.2f), (1.95f, 0, 0, 0));
         }
 
@@ -81,7 +82,8 @@ internal static class BomberBossAnimations
 
         foreach (int side in (int[])[1, -1])
         {
-            clip.Move(OnSide(RIGHT_GRIP, side), (0, 0, 0, 0), (0.25f, 0.2f * side, 0.75f, 0), (IMPACT, 0.2f * side, 0.7f, 0.3f), (1.15f, 0.4f * side, 0.5f, -0.55f))
+            clip.Move(OnSide(RIGHT_GRIP, side), (0, 0, 0, 0), (0.25f, 0.2f * side, 0.75f, 0),
+                    (IMPACT, 0.2f * side, 0.7f, 0.3f), (1.15f, 0.4f * side, 0.5f, -0.55f))
                 .Turn(OnSide(RIGHT_THIGH, side), (0.7f, 0, 0, 0), (1.05f, -50, 0, 18 * side), (1.45f, 18, 0, 22 * side));
         }
 

@@ -24,7 +24,8 @@ internal static class FigureClips
     public static AnimationClip Shift(this AnimationClip clip, int bone, float x, float y, float z) => clip.Move(bone, (0, x, y, z));
 
     /// <summary>Turns one shoulder forward, the left for a positive angle, with the eyes still ahead.</summary>
-    public static AnimationClip Twist(this AnimationClip clip, float angle) => clip.Hold(CHEST, 0, angle, 0).Hold(HEAD, 0, -angle, 0);
+    public static AnimationClip Twist(this AnimationClip clip, float angle) =>
+        clip.Hold(CHEST, 0, angle, 0).Hold(HEAD, 0, -angle, 0).Hold(CAPE, 0, -angle * 0.6f, 0);
 
     /// <summary>A sine wave that goes round some times in the clip, and starts a fraction of a turn in.</summary>
     public static float Wave(this AnimationClip clip, float time, int cycles = 1, float phase = 0) =>
@@ -62,7 +63,7 @@ internal static class FigureClips
     /// <summary>Two strides towards a heading (0 ahead, 90 to the right) while facing ahead. The left foot lands at a quarter of the clip.</summary>
     public static AnimationClip Stride(string name, float length, float vigour, float heading = 0)
     {
-        const float SWING = 48, KNEE_LIFT = 70, BOUNCE = 0.07f, LEAN = 9;
+        const float SWING = 55, KNEE_LIFT = 70, BOUNCE = 0.07f, LEAN = 9;
         (float right, float ahead) = float.SinCosPi(heading / 180);
         float hipTurn = 35 * right;
         (float legsRight, float legsAhead) = float.SinCosPi((heading - hipTurn) / 180);

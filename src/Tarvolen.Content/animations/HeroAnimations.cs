@@ -71,11 +71,13 @@ internal static class HeroAnimations
             .Crouch((0, 0), (0.11f, 0.16f), (0.2f, 0), (0.42f, 0.1f), (LANDING - 0.04f, 0), (0.76f, 0.16f), (LENGTH, 0))
             .Move(ROOT, time => new(0, 4 * HEIGHT * Flight(time) * (1 - Flight(time)), 0))
             .Turn(ROOT, (TAKE_OFF, 0, 0, 0), (LANDING, 0, 360, 0))
-            .Scale(ROOT, (0, 1, 1, 1), (0.11f, 1.07f, 0.9f, 1.07f), (0.24f, 0.94f, 1.1f, 0.94f), (0.6f, 1, 1, 1), (0.75f, 1.08f, 0.9f, 1.08f), (LENGTH, 1, 1, 1))
+            .Scale(ROOT, (0, 1, 1, 1), (0.11f, 1.07f, 0.9f, 1.07f), (0.24f, 0.94f, 1.1f, 0.94f), (0.6f, 1, 1, 1),
+                (0.75f, 1.08f, 0.9f, 1.08f), (LENGTH, 1, 1, 1))
             .Turn(CAPE, (0.2f, 0, 0, 0), (0.55f, 50, 0, 0), (LENGTH, 0, 0, 0));
         foreach (int side in (int[])[1, -1])
         {
-            clip.Turn(OnSide(RIGHT_ARM, side), (0.1f, 30, 0, 25 * side), (0.3f, 0, 0, 118 * side), (0.6f, 0, 0, 110 * side), (0.8f, -30, 0, 30 * side))
+            clip.Turn(OnSide(RIGHT_ARM, side),
+                    (0.1f, 30, 0, 25 * side), (0.3f, 0, 0, 118 * side), (0.6f, 0, 0, 110 * side), (0.8f, -30, 0, 30 * side))
                 .Hold(OnSide(RIGHT_FOREARM, side), -25, 0, 0);
         }
 

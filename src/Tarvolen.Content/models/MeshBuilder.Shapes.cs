@@ -86,8 +86,8 @@ public sealed partial class MeshBuilder
         for (int i = 0; i + 1 < points.Length; i++)
         {
             Vector2 normal = EdgeNormal(points, i);
-            Vector2 atStart = i > 0 ? Rounded(normal, EdgeNormal(points, i - 1)) : AtEnd(points[i], normal);
-            Vector2 atEnd = i + 2 < points.Length ? Rounded(normal, EdgeNormal(points, i + 1)) : AtEnd(points[i + 1], normal);
+            Vector2 atStart = i > 0 ? Rounded(points, i, i - 1) : AtEnd(points[i], normal);
+            Vector2 atEnd = i + 2 < points.Length ? Rounded(points, i, i + 1) : AtEnd(points[i + 1], normal);
             int lower = atStart == lastNormal ? lastRing : AddRing(points[i], atStart, sides);
             (lastRing, lastNormal) = (AddRing(points[i + 1], atEnd, sides), atEnd);
             JoinRings(lower, lastRing, sides);
@@ -150,7 +150,14 @@ public sealed partial class MeshBuilder
         return new Vector2(along.Y, -along.X).Normalized();
     }
 
-    private static Vector2 Rounded(Vector2 own, Vector2 neighbour) => Vector2.Dot(own, neighbour) > ROUND_BEND ? (own + neighbour).Normalized() : own;
+    /// <summary>An edge's normal where it meets a neighbour. The longer one counts for more, so a bevel leaves a face flat.</summary>
+    private static Vector2 Rounded(Vector2[] points, int edge, int neighbour)
+    {
+        Vector2 Weighted(int index) => EdgeNormal(points, index) * Vector2.Distance(points[index], points[index + 1]);
+
+        Vector2 own = EdgeNormal(points, edge);
+        return Vector2.Dot(own, EdgeNormal(points, neighbour)) > ROUND_BEND ? (Weighted(edge) + Weighted(neighbour)).Normalized() : own;
+    }
 
     private int AddRing(Vector2 point, Vector2 normal, int sides)
     {

@@ -16,6 +16,9 @@ public sealed partial class MeshBuilder
     /// <summary>How strongly the shapes that follow darken towards their undersides, from 0 to 1.</summary>
     public float Shading { get; set; } = 0.4f;
 
+    /// <summary>How far the shapes that follow shine by themselves, unless they are made to glow.</summary>
+    public float Glow { get; set; }
+
     /// <summary>The bone that the shapes that follow belong to.</summary>
     public int Bone { get; set; }
 
@@ -102,7 +105,7 @@ public sealed partial class MeshBuilder
     private void Begin(Color color, Vector3 anchor)
     {
         Finish();
-        pending = new Shape(color, Matrix4x4.Identity, Matrix4x4.CreateTranslation(anchor) * placement, Bone, Shading, Glow: 0);
+        pending = new Shape(color, Matrix4x4.Identity, Matrix4x4.CreateTranslation(anchor) * placement, Bone, Shading, Glow);
     }
 
     private void Finish()

@@ -21,7 +21,8 @@ internal sealed class BatDesign : EnemyDesign
         var rest = new AnimatorState("Rest");
         var swing = new AnimatorState("Swing", FigureClips.Standing("Swing", 1)
             .Turn(RIGHT_GRIP, (0, PITCH, YAW, 0), (0.3f, -35, 165, 0), (0.37f, -30, 170, 0), (0.52f, 4, -105, 0), (0.66f, 0, -115, 0), (1, PITCH, YAW, 0))
-            .Move(RIGHT_GRIP, (0, 0, 0, 0), (0.35f, 0.12f, 0.25f, -0.55f), (0.45f, -0.25f, 0.1f, 0.4f), (0.55f, -0.75f, 0.05f, 0.3f), (0.66f, -0.75f, 0.05f, 0.3f), (1, 0, 0, 0))
+            .Move(RIGHT_GRIP, (0, 0, 0, 0), (0.35f, 0.12f, 0.25f, -0.55f), (0.45f, -0.25f, 0.1f, 0.4f),
+                (0.55f, -0.75f, 0.05f, 0.3f), (0.66f, -0.75f, 0.05f, 0.3f), (1, 0, 0, 0))
             .Turn(CHEST, (0, 0, 0, 0), (0.36f, -10, 50, 0), (0.52f, 14, -55, 0), (0.66f, 10, -55, 0), (1, 0, 0, 0))
             .Turn(HEAD, (0, 0, 0, 0), (0.36f, 0, -40, 0), (0.52f, -8, 35, 0), (1, 0, 0, 0))
             .Move(LEFT_GRIP, (0, 0, 0, 0), (0.36f, 0.25f, 0.3f, 0.45f), (0.54f, 0, 0.15f, -0.5f), (1, 0, 0, 0))
@@ -46,7 +47,8 @@ internal sealed class BatDesign : EnemyDesign
             .Cylinder(Maroon, new(0, 1.02f, 0), new(0, 1.1f, 0), 0.37f, 0.36f).Scaled(1, 1, Physique.FLATNESS));
 
     protected override void Forge(MeshBuilder mesh, Livery livery) => mesh
-        .Rod(livery == Livery.Elite ? Charcoal : Sand, default, Muzzle, [(0, -0.22f), (0.09f, -0.2f), (0.055f, -0.12f), (0.065f, 0.25f), (0.17f, 0.75f), (0.19f, 1.15f), (0, 1.27f)], 8)
+        .Rod(livery == Livery.Elite ? Charcoal : Sand, default, Muzzle,
+            [(0, -0.22f), (0.09f, -0.2f), (0.055f, -0.12f), (0.065f, 0.25f), (0.17f, 0.75f), (0.19f, 1.15f), (0, 1.27f)], 8)
         .Tube(Maroon, new(0, 0, 0.55f), 0.1f, 0.14f, 0.16f)
         .Around(Vector3.UnitZ, 5, () => mesh.Cone(livery.Metal, new(0, 0.15f, 1), new(0, 0.34f, 1.02f), 0.07f, 4));
 }

@@ -24,7 +24,9 @@ internal sealed class BomberBossDesign : EnemyDesign
 
     protected override void Dress(FigureBuilder figure, Livery livery) => figure
         .Skull(livery.Skin, sides: 16)
-        .Torso(livery.Skin, Maroon, Leather, livery.Accent, sides: 14).Arms(livery.Skin, livery.Cloth, livery.Skin, sides: 8).Legs(Maroon, livery.Cloth, sides: 8)
+        .Torso(livery.Skin, Maroon, Leather, livery.Accent, sides: 14)
+        .Arms(livery.Skin, Leather, livery.Skin, sides: 8)
+        .Legs(Maroon, Leather, sides: 8)
         .AngryEyes(Yellow, Ink, frown: 28).Smile(-28, 0.2f).PointedEars(livery.Skin, 0.28f)
         .OnFace(0, -10, mesh => mesh.Spot(Maroon, new(0, 0, -0.02f), new(0.1f, 0.075f, 0.13f), sides: 8))
         .OnFace(21, -33, mesh => mesh.Cone(Cream, new(0, -0.03f, 0.02f), new(0.03f, 0.19f, 0.12f), 0.06f, 6))
@@ -33,7 +35,7 @@ internal sealed class BomberBossDesign : EnemyDesign
             .Cylinder(livery.Accent, new(0, 0.27f, 0), new(0, 0.45f, 0), 0.28f, 0.32f, sides: 12)
             .Dome(Maroon, new(0, 0.45f, 0), new(0.25f, 0.1f, 0.25f))
             .Around(Vector3.UnitY, 6, () => mesh.Cone(livery.Accent, new(0, 0.43f, 0.25f), new(0, 0.7f, 0.33f), 0.1f, 4)))
-        .Pauldrons(livery.Cloth, 0.31f, Cream)
+        .Pauldrons(livery.Accent, 0.34f, Cream)
         .OnTorso(mesh => mesh
             .Sphere(Color.Hex(0xFFB070), new(0, 0.9f, 0.24f), new Vector3(0.42f, 0.3f, 0.32f), 12)
             .Box(Leather, new(0, 0.98f, -0.6f), new(0.86f, 0.5f, 0.4f), 0.06f)

@@ -35,7 +35,7 @@ internal abstract class EnemyDesign
         if (livery == Livery.Elite)
             figure.Pauldrons(Palette.Gold, 0.1f + Physique.Girth * 0.42f, Palette.Cream);
 
-        var weapon = new MeshBuilder();
+        var weapon = new MeshBuilder { Glow = FigureBuilder.GLOW };
         Forge(weapon, livery);
         return (figure.Mesh.Build(), weapon.Build());
     }

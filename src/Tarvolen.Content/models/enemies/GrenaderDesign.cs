@@ -13,7 +13,7 @@ internal sealed class GrenaderDesign : EnemyDesign
         HeldOffset = new(0.04f, 0.2f, 0.08f),
     };
 
-    public override Livery Livery { get; } = new(Color.Hex(0xE8892B), Color.Hex(0xC9A227), Red);
+    public override Livery Livery { get; } = new(Sand, Color.Hex(0xD9631E), Red);
 
     public override Vector3 Muzzle => Vector3.Zero;
 
@@ -23,8 +23,9 @@ internal sealed class GrenaderDesign : EnemyDesign
 
         // It loops because the next throw may be asked for within the frame in which the last one ends.
         var lob = new AnimatorState("Throw", FigureClips.Standing("Throw", 2.2f, isLooping: true)
-            .Move(RIGHT_GRIP, (0, 0, 0, 0), (0.42f, 0.05f, 0.45f, -0.85f), (0.5f, 0.05f, 0.5f, -0.85f), (0.62f, -0.1f, 0.55f, 0.3f), (0.8f, -0.5f, -0.05f, 0.4f),
-                (1.3f, 0, -0.15f, -0.1f), (1.75f, -0.05f, 0.35f, -0.75f), (1.95f, -0.05f, 0.25f, -0.75f), (2.2f, 0, 0, 0))
+            .Move(RIGHT_GRIP, (0, 0, 0, 0), (0.42f, 0.05f, 0.45f, -0.85f), (0.5f, 0.05f, 0.5f, -0.85f), (0.62f, -0.1f, 0.55f, 0.3f),
+                (0.8f, -0.5f, -0.05f, 0.4f), (1.3f, 0, -0.15f, -0.1f),
+                (1.75f, -0.05f, 0.35f, -0.75f), (1.95f, -0.05f, 0.25f, -0.75f), (2.2f, 0, 0, 0))
             .Move(LEFT_GRIP, (0, 0, 0, 0), (0.45f, 0.25f, 0.5f, 0.55f), (0.75f, 0, 0.1f, -0.35f), (1.3f, 0, 0, 0))
             .Turn(CHEST, (0, 0, 0, 0), (0.48f, -14, 40, 0), (0.7f, 18, -35, 0), (1.3f, 0, 0, 0), (1.8f, 0, 25, 0), (2.2f, 0, 0, 0))
             .Turn(HEAD, (0, 0, 0, 0), (0.48f, 6, -35, 0), (0.7f, -14, 30, 0), (1.3f, 0, 0, 0), (1.8f, 0, 25, 0), (2.2f, 0, 0, 0))
@@ -46,5 +47,6 @@ internal sealed class GrenaderDesign : EnemyDesign
                 .Sphere(livery.Accent, new(0, 0.95f, -0.2f), 0.2f, 6)
                 .Cylinder(Charcoal, new(0, 1.1f, -0.22f), new(0, 1.23f, -0.25f), 0.07f, sides: 4))));
 
-    protected override void Forge(MeshBuilder mesh, Livery livery) => mesh.Grenade(livery == Livery.Elite ? Magenta : Red, livery == Livery.Elite ? Gold : Cream);
+    protected override void Forge(MeshBuilder mesh, Livery livery) =>
+        mesh.Grenade(livery == Livery.Elite ? Magenta : Red, livery == Livery.Elite ? Gold : Cream);
 }

@@ -8,4 +8,5 @@ namespace Tarvolen.Content;
 /// <param name="EliteMesh">Its look in an elite's.</param>
 /// <param name="Anchor">The place on it where the hand is.</param>
 /// <param name="Muzzle">Its business end: a gun's muzzle, a bat's tip, a bomb's fuse.</param>
-public sealed record HeldWeapon(Entity Entity, Transform Holder, MeshRenderer Renderer, Mesh RegularMesh, Mesh EliteMesh, Transform Anchor, Transform Muzzle);
+public sealed record HeldWeapon(
+    Entity Entity, Transform Holder, MeshRenderer Renderer, Mesh RegularMesh, Mesh EliteMesh, Transform Anchor, Transform Muzzle);

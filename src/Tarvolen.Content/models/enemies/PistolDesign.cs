@@ -8,7 +8,7 @@ internal sealed class PistolDesign : EnemyDesign
 {
     public override Physique Physique { get; } = new(0.33f, IMP_HEAD) { RightGrip = new(0.22f, GUN_HAND, 0.6f), LeftGrip = new(-0.5f, 0.64f, 0.08f) };
 
-    public override Livery Livery { get; } = new(Orange, Maroon, Yellow);
+    public override Livery Livery { get; } = new(Orange, Color.Hex(0xB32D2E), Yellow);
 
     public override Vector3 Muzzle => new(0, BORE, 0.55f);
 
@@ -27,8 +27,7 @@ internal sealed class PistolDesign : EnemyDesign
 
     protected override void Dress(FigureBuilder figure, Livery livery) => Imp(figure, livery)
         .AngryEyes(livery.Eyes, Maroon).Fangs().PointedEars(livery.Skin, 0.48f)
-        .OnFace(40, 52, mesh => mesh.Cone(Cream, new(0, 0, -0.05f), new(0, 0.08f, 0.3f), 0.12f, 6))
-        .OnFace(0, 78, mesh => mesh.Cone(Maroon, new(0, 0, -0.05f), new(0, 0.1f, 0.2f), 0.13f, 5))
+        .OnFace(62, 50, mesh => mesh.Cone(Cream, new(0, 0, -0.05f), new(0, 0.06f, 0.36f), 0.14f, 6))
         .OnTorso(mesh => mesh
             .Torus(livery.Accent, new(0, 1.24f, 0), 0.24f, 0.08f, sides: 8, tubeSides: 4)
             .Prism(livery.Accent, new(0, 1.2f, 0.3f), [(-0.2f, 0), (0.2f, 0), (0, -0.25f)], 0.05f))
@@ -39,5 +38,6 @@ internal sealed class PistolDesign : EnemyDesign
     protected override void Forge(MeshBuilder mesh, Livery livery) => GunTip(
         GunBody(mesh, Charcoal, 0.56f).Box(livery.Metal, new(0, BORE + 0.1f, 0.14f), new(0.13f, 0.07f, 0.5f)), Muzzle, 0.09f, Red);
 
-    private static AnimationClip Aiming(string name, float length) => FigureClips.Standing(name, length).Twist(-28).Hold(RIGHT_THIGH, -10, 0, 4).Hold(LEFT_THIGH, 10, -25, -6);
+    private static AnimationClip Aiming(string name, float length) =>
+        FigureClips.Standing(name, length).Twist(-28).Hold(RIGHT_THIGH, -10, 0, 4).Hold(LEFT_THIGH, 10, -25, -6);
 }

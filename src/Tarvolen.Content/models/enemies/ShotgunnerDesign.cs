@@ -6,7 +6,10 @@ namespace Tarvolen.Content;
 /// <summary>A wide, tusked boar of an imp with a bristling crest and a blunderbuss.</summary>
 internal sealed class ShotgunnerDesign : LongGunDesign
 {
-    public override Physique Physique { get; } = Holding(0.54f, new(0.54f, 0.41f, 0.46f), armLength: 0.86f);
+    private static readonly (float X, float Y)[] CREST =
+        [(0.3f, 0.25f), (0.4f, 0.62f), (0.14f, 0.5f), (0.06f, 0.8f), (-0.12f, 0.54f), (-0.34f, 0.72f), (-0.34f, 0.42f), (-0.66f, 0.42f), (-0.4f, 0.05f)];
+
+    public override Physique Physique { get; } = Holding(0.54f, new(0.54f, 0.41f, 0.46f), armLength: 0.97f);
 
     public override Livery Livery { get; } = new(Color.Hex(0xF7837A), Leather, Maroon);
 
@@ -27,12 +30,11 @@ internal sealed class ShotgunnerDesign : LongGunDesign
             .Mirrored(() => mesh.Spot(Maroon, new(0.07f, 0, 0.16f), new(0.035f, 0.05f, 0.01f), sides: 5)))
         .OnFace(36, -30, mesh => mesh.Cone(Cream, new(0, -0.04f, -0.02f), new(0.06f, 0.26f, 0.26f), 0.085f, 5))
         .OnFace(80, 32, mesh => mesh.Cone(livery.Skin, new(0, 0, -0.06f), new(-0.08f, 0, 0.28f), 0.16f, 4))
-        .OnHead(0, mesh => mesh.Prism(livery.Accent, default,
-            [(0.3f, 0.25f), (0.4f, 0.62f), (0.14f, 0.5f), (0.06f, 0.8f), (-0.12f, 0.54f), (-0.34f, 0.72f), (-0.34f, 0.42f), (-0.66f, 0.42f), (-0.4f, 0.05f)], 0.17f, 0.02f)
-            .Turned(0, -90, 0))
+        .OnHead(0, mesh => mesh.Prism(livery.Accent, default, CREST, 0.2f, 0.02f).Turned(0, -90, 0))
         .OnTorso(mesh => mesh
             .Cylinder(livery.Cloth, new(0, 0.72f, 0), new(0, 0.98f, 0), 0.55f, 0.565f).Scaled(1, 1, Physique.FLATNESS)
-            .Mirrored(() => mesh.Torus(livery.Cloth, new(0.27f, 0.96f, 0), 0.33f, 0.065f, sides: 8, tubeSides: 4).Turned(0, 0, 90).Scaled(1, 1, 1.25f)));
+            .Mirrored(() => mesh
+                .Torus(livery.Cloth, new(0.27f, 0.96f, 0), 0.33f, 0.065f, sides: 8, tubeSides: 4).Turned(0, 0, 90).Scaled(1, 1, 1.25f)));
 
     protected override void Forge(MeshBuilder mesh, Livery livery) => GunBody(mesh, Wood, 0.6f)
         .Rod(livery.Metal, new(0, BORE, 0), Muzzle, [(0, 0.1f), (0.14f, 0.14f), (0.12f, 0.5f), (0.16f, 0.7f), (0.27f, 0.85f), (0, 0.85f)])

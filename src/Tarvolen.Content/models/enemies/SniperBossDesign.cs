@@ -8,9 +8,12 @@ internal sealed class SniperBossDesign : LongGunDesign
 {
     private const float KNEEL = 0.3f;
 
+    private static readonly (float X, float Y)[] ANTLER =
+        [(0, 0), (0.14f, -0.06f), (0.3f, 0.14f), (0.6f, 0.22f), (0.36f, 0.27f), (0.5f, 0.62f), (0.26f, 0.36f), (0.12f, 0.56f), (0.14f, 0.24f)];
+
     public override Physique Physique { get; } = Holding(0.32f, new(0.42f, 0.39f, 0.4f), armLength: 0.76f);
 
-    public override Livery Livery { get; } = new(Cream, Color.Hex(0x9C1F4A), Gold);
+    public override Livery Livery { get; } = new(Color.Hex(0xFFC9A0), Color.Hex(0xC2255C), Gold);
 
     public override Vector3 Muzzle => new(0, BORE, 1.15f);
 
@@ -28,24 +31,26 @@ internal sealed class SniperBossDesign : LongGunDesign
 
     protected override void Dress(FigureBuilder figure, Livery livery) => figure
         .Skull(livery.Skin, sides: 16)
-        .Torso(livery.Cloth, Ink, Ink, livery.Accent, sides: 12).Arms(livery.Cloth, Ink, livery.Skin, sides: 8).Legs(Ink, livery.Cloth, sides: 8)
+        .Torso(livery.Cloth, Ink, Ink, livery.Accent, sides: 12)
+        .Arms(livery.Cloth, Ink, livery.Skin, sides: 8)
+        .Legs(Ink, livery.Cloth, sides: 8)
         .AngryEyes(Yellow, Plum, frown: 30).Fangs().PointedEars(livery.Skin, 0.42f)
         .Helmet(livery.Cloth, livery.Accent, tilt: 34, sides: 16)
         .OnHead(34, mesh => mesh
             .Tube(livery.Accent, new(0, 0.14f, 0.35f), 0.18f, 0.13f, 0.15f, sides: 10)
             .Spot(Red, new(0, 0.14f, 0.53f), new(0.115f, 0.115f, 0.06f)).Glowing()
-            .Mirrored(() => mesh
-                .Prism(livery.Accent, new(0.22f, 0.3f, 0.08f), [(0, 0), (0.14f, -0.06f), (0.3f, 0.14f), (0.6f, 0.22f), (0.36f, 0.27f), (0.5f, 0.62f), (0.26f, 0.36f), (0.12f, 0.56f), (0.14f, 0.24f)], 0.08f)
-                .Turned(20, 0, 0)))
-        .Pauldrons(Ink, 0.22f, livery.Accent)
-        .OnTorso(mesh => mesh.Torus(White, new(0, 1.24f, -0.02f), 0.27f, 0.11f).Spot(Red, new(0, 1, 0.26f), new(0.08f, 0.11f, 0.05f), sides: 4).Glowing())
+            .Mirrored(() => mesh.Prism(livery.Accent, new(0.22f, 0.3f, 0.08f), ANTLER, 0.08f).Turned(20, 0, 0)))
+        .Pauldrons(livery.Accent, 0.22f, Cream)
+        .OnTorso(mesh => mesh
+            .Torus(White, new(0, 1.24f, -0.02f), 0.27f, 0.11f)
+            .Spot(Red, new(0, 1, 0.26f), new(0.08f, 0.11f, 0.05f), sides: 4).Glowing())
         .Cape(livery.Cloth, livery.Accent, length: 0.8f);
 
     protected override void Forge(MeshBuilder mesh, Livery livery)
     {
         GunBody(mesh, Charcoal, 0.62f)
             .Tube(Red, new(0, BORE, 0.45f), 0.6f, 0.04f, sides: 6).Glowing()
-            .Mirrored(() => mesh.Box(Ink, new(0.085f, BORE, 0.78f), new(0.05f, 0.12f, 0.74f), 0.015f))
+            .Mirrored(() => mesh.Box(Silver, new(0.085f, BORE, 0.78f), new(0.05f, 0.12f, 0.74f), 0.015f))
             .Tube(livery.Accent, new(0, BORE + 0.17f, 0.08f), 0.36f, 0.055f, 0.085f)
             .Spot(Red, new(0, BORE + 0.17f, 0.44f), new(0.065f, 0.065f, 0.02f), sides: 8).Glowing();
         for (int ring = 0; ring < 3; ring++)

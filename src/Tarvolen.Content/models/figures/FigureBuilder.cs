@@ -6,16 +6,16 @@ namespace Tarvolen.Content;
 /// <summary>Builds the body of a hero or an enemy from parts that they share. Parts are given for the right side.</summary>
 internal sealed class FigureBuilder(Physique physique)
 {
+    /// <summary>Figures and their weapons shine a little by themselves, so that they stand out from the room even in shadow.</summary>
+    public const float GLOW = 0.25f;
+
     private const float FLATNESS = Physique.FLATNESS;
 
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Mesh { get; } = new() { Glow = GLOW };
 
-    public float Girth => physique.Girth;
+    private float Girth => physique.Girth;
 
-    public Vector3 HeadRadii => physique.Head;
-
-    /// <summary>The front of the chest, from the spine.</summary>
-    public float Front => Girth * FLATNESS;
+    private Vector3 HeadRadii => physique.Head;
 
     /// <summary>Builds shapes that follow a bone, measured from its joint. Limbs are built on both sides.</summary>
     public FigureBuilder On(int bone, Action<MeshBuilder> build)
@@ -46,7 +46,8 @@ internal sealed class FigureBuilder(Physique physique)
     /// <summary>Like <see cref="OnFace"/> at eye level, for shapes that blink.</summary>
     public FigureBuilder OnEyes(float yaw, Action<MeshBuilder> build) => On(EYES, mesh => OnSkin(yaw, 0, build));
 
-    public FigureBuilder Skull(Color skin, int sides = 14) => OnHead(0, mesh => mesh.Sphere(skin, default, HeadRadii, sides));
+    /// <summary>The face lies under the hat's shadow and away from the sun, so it gets more light of its own.</summary>
+    public FigureBuilder Skull(Color skin, int sides = 14) => OnHead(0, mesh => mesh.Sphere(skin, default, HeadRadii, sides).Glowing(0.45f));
 
     /// <summary>A cap over the upper half of the head with a rolled rim.</summary>
     public FigureBuilder Helmet(Color shell, Color rim, float tilt, float thickness = 0.06f, int sides = 14) => OnHead(tilt, mesh =>
@@ -67,7 +68,7 @@ internal sealed class FigureBuilder(Physique physique)
     public FigureBuilder AngryEyes(Color white, Color brow, float frown = 24) =>
         OnEyes(25, mesh => mesh
             .Spot(white, new(0, 0, -0.02f), new(0.14f, 0.135f, 0.07f), sides: 8).Glowing(0.6f)
-            .Spot(Ink, new(-0.025f, -0.005f, 0.03f), new(0.055f, 0.065f, 0.035f), sides: 6))
+            .Spot(Ink, new(-0.025f, -0.005f, 0.03f), new(0.055f, 0.065f, 0.035f), sides: 8))
         .OnFace(24, 17, mesh => mesh.Box(brow, new(0, 0, 0.02f), new(0.3f, 0.085f, 0.09f)).Turned(0, 0, frown));
 
     public FigureBuilder Smile(float pitch = -25, float width = 0.1f) => OnFace(0, pitch, mesh => mesh.Prism(Maroon, new(0, 0, -0.01f),
@@ -87,7 +88,7 @@ internal sealed class FigureBuilder(Physique physique)
         .On(HIPS, mesh => mesh
             .Lathe(trousers, default, [(0, -0.16f), (Girth * 0.7f, -0.12f), (Girth * 0.96f, 0.03f)], sides).Scaled(1, 1, FLATNESS)
             .Cylinder(belt, new(0, 0.02f, 0), new(0, 0.14f, 0), Girth * 1.03f, sides: sides).Scaled(1, 1, FLATNESS)
-            .Box(buckle, new(0, 0.08f, Front), new(0.17f, 0.15f, 0.07f)));
+            .Box(buckle, new(0, 0.08f, Girth * FLATNESS), new(0.17f, 0.15f, 0.07f)));
 
     public FigureBuilder Arms(Color sleeve, Color forearm, Color hand, int sides = 6)
     {
@@ -117,9 +118,10 @@ internal sealed class FigureBuilder(Physique physique)
         })));
 
     /// <summary>A cape that flares from the shoulders.</summary>
-    public FigureBuilder Cape(Color cloth, Color hem, float length = 0.85f) => On(CAPE, mesh => mesh.At(new(0, 0, -0.04f), new(20, 0, 0), () => mesh
-        .Prism(cloth, default, [(-0.3f, 0.03f), (0.3f, 0.03f), (0.52f, -length), (0, -length - 0.1f), (-0.52f, -length)], 0.06f)
-        .Mirrored(() => mesh.Box(hem, new(0.26f, -length - 0.05f, 0), new(0.56f, 0.09f, 0.08f)).Turned(0, 0, 11))));
+    public FigureBuilder Cape(Color cloth, Color hem, float length = 0.85f) => On(CAPE, mesh => mesh.At(new(0, 0, -0.12f), new(22, 0, 0), () => mesh
+        .Mirrored(() => mesh.At(default, new(0, -24, 0), () => mesh
+            .Prism(cloth, default, [(0, 0.03f), (0.3f, 0.03f), (0.56f, -length), (0, -length - 0.1f)], 0.06f)
+            .Box(hem, new(0.28f, -length - 0.05f, 0), new(0.6f, 0.11f, 0.08f)).Turned(0, 0, 10)))));
 
     private void OnSkin(float yaw, float pitch, Action<MeshBuilder> build)
     {

@@ -38,7 +38,12 @@ internal sealed class Skeleton
     /// <summary>Holds the hand on a side to a target, with the elbow down and out.</summary>
     public TwoBoneConstraint Reach(float side, Transform target) => new(bones[OnSide(RIGHT_HAND, side)], target, new Vector3(side, -0.7f, -0.5f));
 
-    public Animator Animate(AnimatorController controller, Rig rig) => Root.Add(new Animator(controller, bones) { Rig = rig });
+    public Animator Animate(AnimatorController controller, Rig rig)
+    {
+        Animator animator = Root.Add(new Animator(controller, bones) { Rig = rig });
+        Root.Add(new FallenLook(animator, Body, bones[EYES]));
+        return animator;
+    }
 
     /// <summary>Adds jointed bodies that rest until they are made dynamic. The head is light, so a blow tips the figure over.</summary>
     public void AddRagdoll(float mass)

@@ -10,7 +10,8 @@ namespace Tarvolen.Content;
 /// <param name="Weapons">Carries the gun holder; the animator leaves it and the hand targets to be moved by others.</param>
 /// <param name="GunHolder">Where any gun goes, with its bore at height 1.</param>
 public sealed record HeroModel(
-    Entity Root, Animator Animator, BodyRenderer Body, Rig Rig, TwoBoneConstraint LeftHand, TwoBoneConstraint RightHand, Transform Weapons, Transform GunHolder)
+    Entity Root, Animator Animator, BodyRenderer Body, Rig Rig,
+    TwoBoneConstraint LeftHand, TwoBoneConstraint RightHand, Transform Weapons, Transform GunHolder)
 {
     /// <summary>Puts a gun into the hands of a hero that has no behaviour to do so.</summary>
     public void Hold(GunModel gun)

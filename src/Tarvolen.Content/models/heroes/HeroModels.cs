@@ -9,7 +9,7 @@ public static class HeroModels
 
     private const float RAGDOLL_MASS = 2.6f;
 
-    private static readonly Physique PHYSIQUE = new(Girth: 0.37f, Head: new(0.56f, 0.49f, 0.5f)) { RightGrip = new(0.17f, 1, 0.46f) };
+    private static readonly Physique PHYSIQUE = new(Girth: 0.37f, Head: new(0.56f, 0.49f, 0.5f), ArmLength: 0.7f) { RightGrip = new(0.21f, 1, 0.48f) };
     private static readonly ConcurrentDictionary<(HeroKind Kind, int Stage), Mesh> meshes = [];
 
     public static HeroModel Build(HeroKind kind, int stage, Transform? parent = null)

@@ -7,6 +7,8 @@ internal static class RobotLook
 {
     private const float SCREEN = 0.47f;
 
+    private static readonly (float X, float Y)[] CREST = [(0, -0.06f), (0.5f, 0.36f), (0.1f, 0.17f), (0, 0.3f), (-0.1f, 0.17f), (-0.5f, 0.36f)];
+
     public static void Dress(FigureBuilder figure, int stage)
     {
         Color trim = stage == 2 ? Gold : Silver;
@@ -19,7 +21,8 @@ internal static class RobotLook
                 .Mirrored(() => mesh
                     .Cylinder(trim, new(0.5f, 0, 0), new(0.66f, 0, 0), 0.21f, 0.17f, bevel: 0.03f)
                     .Box(Forest, new(0.16f, 0.02f, -0.45f), new(0.14f, 0.36f, 0.05f))))
-            .On(Bones.EYES, mesh => mesh.Mirrored(() => mesh.Box(Cyan, new(0.19f, 0.05f, SCREEN + 0.01f), new(0.16f, 0.25f, 0.08f), 0.04f).Glowing()))
+            .On(Bones.EYES, mesh => mesh.Mirrored(() => mesh
+                .Box(Cyan, new(0.19f, 0.05f, SCREEN + 0.01f), new(0.16f, 0.25f, 0.08f), 0.04f).Glowing()))
             .Torso(Teal, Slate, Charcoal, Mint, sides: 12)
             .Arms(Slate, Teal, White, sides: 8)
             .Legs(Slate, Teal, sides: 8)
@@ -43,8 +46,8 @@ internal static class RobotLook
                 .Cone(Cyan, new(0.2f, -0.52f, -0.3f), new(0.2f, -0.85f, -0.3f), 0.11f, 6).Glowing()));
         if (stage == 2)
         {
-            figure.OnHead(0, mesh => mesh.Prism(Gold, new(0, 0.36f, 0.5f), [(0, -0.06f), (0.5f, 0.36f), (0.1f, 0.17f), (0, 0.3f), (-0.1f, 0.17f), (-0.5f, 0.36f)], 0.08f))
-                .On(Bones.CAPE, mesh => mesh.Mirrored(() => mesh.At(new(0.3f, -0.15f, -0.32f), new(-35, 15, 0), () => mesh
+            figure.OnHead(0, mesh => mesh.Prism(Gold, new(0, 0.36f, 0.5f), CREST, 0.08f))
+                .On(Bones.CAPE, mesh => mesh.Mirrored(() => mesh.At(new(0.3f, -0.15f, -0.32f), new(30, 8, 0), () => mesh
                     .Prism(White, default, [(0, -0.15f), (0, 0.2f), (0.85f, 0.5f), (0.7f, 0.12f)], 0.08f)
                     .Prism(Cyan, default, [(0, -0.15f), (0.7f, 0.12f), (0.55f, -0.15f), (0.2f, -0.3f)], 0.04f).Glowing(0.8f))));
         }

@@ -8,29 +8,24 @@ internal static class GunLooks
     public const float LENGTH = 0.95f;
 
     private static readonly Color[] TRIMS = [Steel, Silver, Cyan, Gold];
+    private static readonly (float X, float Y)[] PRONG = [(0.25f, 0.12f), (0.5f, 0.31f), (0.82f, 0.3f), (1.08f, 0.14f), (0.8f, 0.21f), (0.52f, 0.22f)];
 
     public static void Shotgun(MeshBuilder mesh, int tier)
     {
-        Color body = ((Color[])[Slate, Blue, Navy, White])[tier];
+        Color body = ((Color[])[Blue, Teal, Violet, White])[tier];
         Color stock = tier == 0 ? Wood : Charcoal;
         Receiver(mesh, body, stock, new(0.28f, 0.27f, 0.46f));
         mesh.Box(tier == 0 ? Wood : body, new(0, -0.1f, 0.52f), new(0.3f, 0.15f, 0.36f), 0.05f);
 
-        Vector2[] bores = tier < 2 ? [new(0.085f, 0.02f)] : tier == 2 ? [new(0.09f, -0.02f), new(0, 0.12f)] : [new(0.09f, -0.04f), new(0.09f, 0.12f)];
-        foreach (Vector2 bore in bores)
-        {
-            void Barrel() => Muzzle(mesh.Tube(tier == 0 ? Steel : Slate, new(bore, 0.25f), 0.6f, 0.085f), new(bore, LENGTH), 0.105f, TRIMS[tier], Ink);
-
-            if (bore.X == 0)
-                Barrel();
-            else
-                mesh.Mirrored(Barrel);
-        }
+        int barrels = Math.Max(2, tier + 1);
+        Vector3 bore = Rotations.Euler(0, 0, 180f / barrels).Rotate(new(0, -0.05f - 0.02f * barrels, 0));
+        mesh.Around(Vector3.UnitZ, barrels, () =>
+            Muzzle(mesh.Tube(tier == 0 ? Steel : Slate, bore with { Z = 0.25f }, 0.6f, 0.085f), bore with { Z = LENGTH }, 0.105f, TRIMS[tier], Ink));
 
         if (tier >= 1)
         {
-            for (int shell = 0; shell < 3; shell++)
-                mesh.Mirrored(() => mesh.Cylinder(Cyan, new(0.16f, -0.07f, 0.02f + shell * 0.1f), new(0.16f, 0.1f, 0.02f + shell * 0.1f), 0.04f, sides: 5));
+            foreach (float z in (float[])[0.02f, 0.12f, 0.22f])
+                mesh.Mirrored(() => mesh.Cylinder(Cyan, new(0.16f, -0.07f, z), new(0.16f, 0.1f, z), 0.04f, sides: 5));
             mesh.Box(TRIMS[tier], new(0, 0.15f, 0.1f), new(0.1f, 0.07f, 0.34f));
         }
 
@@ -46,9 +41,16 @@ internal static class GunLooks
         Receiver(mesh, body, Charcoal, new(0.34f, 0.33f, 0.48f));
         mesh.Tube(TRIMS[tier], new(0, 0, 0.3f), 0.12f, 0.2f, sides: 10, bevel: 0.03f)
             .Box(Charcoal, new(0, 0.2f, 0.1f), new(0.08f, 0.09f, 0.32f), 0.03f)
-            .Cylinder(tier == 0 ? Slate : TRIMS[tier], new(0.15f, -0.03f, 0.17f), new(0.3f + 0.02f * tier, -0.03f, 0.17f), 0.13f + 0.02f * tier, bevel: 0.03f);
+            .At(new(0.15f, -0.03f, 0.17f), new(0, 90, 0), 1 + 0.15f * tier, () => mesh
+                .Tube(TRIMS[tier], default, 0.14f, 0.13f, sides: 10, bevel: 0.025f)
+                .Spot(Charcoal, new(0, 0, 0.14f), new(0.06f, 0.06f, 0.03f), sides: 8));
         if (tier >= 2)
-            mesh.Mirrored(() => mesh.Box(body, new(0.21f, 0, 0.48f), new(0.07f, 0.2f, 0.4f), 0.03f).Box(Cyan, new(0.11f, 0.165f, 0.1f), new(0.04f, 0.02f, 0.3f)).Glowing());
+        {
+            mesh.Mirrored(() => mesh
+                .Box(body, new(0.21f, 0, 0.48f), new(0.07f, 0.2f, 0.4f), 0.03f)
+                .Box(Cyan, new(0.11f, 0.165f, 0.1f), new(0.04f, 0.02f, 0.3f)).Glowing());
+        }
+
         if (tier == 3)
             Fins(mesh, new(0.22f, 0, 0.66f), Gold);
     }
@@ -99,8 +101,7 @@ internal static class GunLooks
         if (tier >= 1)
         {
             mesh.At(default, new(0, 0, tier == 2 ? 0 : 90), () => mesh.Around(Vector3.UnitZ, tier + 1, () => mesh
-                .Prism(tier == 3 ? Gold : body, default, [(0.25f, 0.12f), (0.5f, 0.31f), (0.82f, 0.3f), (1.08f, 0.14f), (0.8f, 0.21f), (0.52f, 0.22f)], 0.07f)
-                .Turned(0, -90, 0)));
+                .Prism(tier == 3 ? Gold : body, default, PRONG, 0.07f).Turned(0, -90, 0)));
         }
     }
 

@@ -8,7 +8,10 @@ public static class GunModels
     public const int TIERS = 4;
 
     private const int LEVELS_IN_A_TIER = 3;
-    private const float GROWTH = 0.07f;
+
+    /// <summary>Large enough to show past the hero's head when both point up the screen.</summary>
+    private const float FIRST_SIZE = 1.18f;
+    private const float GROWTH = 0.045f;
 
     private static readonly ConcurrentDictionary<(GunKind Kind, int Tier), Mesh> bodies = [];
     private static readonly ConcurrentDictionary<int, Mesh> barrels = [];
@@ -22,9 +25,9 @@ public static class GunModels
         HeroAnimations.Shot("Tesla Shot", strength: 1.1f, duration: 0.45f),
     ];
 
-    internal static Vector3 LeftHandPlace => new(-0.16f, -0.13f, 0.24f);
+    internal static Vector3 LeftHandPlace => new(-0.2f, -0.14f, 0.19f);
 
-    internal static Vector3 RightHandPlace => new(0.07f, -0.21f, -0.04f);
+    internal static Vector3 RightHandPlace => new(0.09f, -0.24f, -0.05f);
 
     /// <summary>The tier of a weapon level from 1 to 10; the last level has one of its own.</summary>
     public static int TierOf(int level) => Math.Clamp((level - 1) / LEVELS_IN_A_TIER, 0, TIERS - 1);
@@ -46,7 +49,7 @@ public static class GunModels
             SHOTS[(int)kind]);
     }
 
-    private static float SizeOf(int tier) => 1 + GROWTH * tier;
+    private static float SizeOf(int tier) => FIRST_SIZE + GROWTH * tier;
 
     private static Mesh Forge((GunKind Kind, int Tier) gun) => Forge(gun.Kind switch
     {
@@ -58,7 +61,7 @@ public static class GunModels
 
     private static Mesh Forge(Action<MeshBuilder, int> look, int tier)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Glow = FigureBuilder.GLOW };
         return mesh.At(default, default, SizeOf(tier), () => look(mesh, tier)).Build();
     }
 }

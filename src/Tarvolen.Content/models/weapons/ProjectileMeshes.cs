@@ -8,9 +8,9 @@ public static class ProjectileMeshes
     public const float GRENADE_RADIUS = 0.25f;
     public const float BOSS_BOMB_RADIUS = 0.35f;
 
-    public static Mesh ShotgunPellet { get; } = Shot(Cyan, White, radius: 0.13f, tail: 0.4f);
+    public static Mesh ShotgunPellet { get; } = Shot(Blue, Cyan, radius: 0.15f, tail: 0.4f);
 
-    public static Mesh MinigunRound { get; } = Shot(Sky, White, radius: 0.1f, tail: 0.65f);
+    public static Mesh MinigunRound { get; } = Shot(Blue, White, radius: 0.12f, tail: 0.65f);
 
     public static Mesh TeslaBolt { get; } = Spark();
 
@@ -28,8 +28,9 @@ public static class ProjectileMeshes
 
     /// <summary>A drop with a bright head. It is lit from within, so that it reads on any floor.</summary>
     private static Mesh Shot(Color glow, Color core, float radius, float tail) => new MeshBuilder()
-        .Rod(glow, default, Vector3.UnitZ, [(0, -tail), (radius * 0.85f, -radius * 0.6f), (radius, 0), (radius * 0.7f, radius * 0.7f), (0, radius)], 8).Glowing()
-        .Sphere(core, new(0, radius * 0.45f, 0), new Vector3(0.62f, 0.7f, 0.75f) * radius, 6).Glowing()
+        .Rod(glow, default, Vector3.UnitZ, [(0, -tail), (radius * 0.85f, -radius * 0.6f), (radius, 0), (radius * 0.7f, radius * 0.7f), (0, radius)], 8)
+        .Glowing()
+        .Sphere(core, new(0, radius * 0.5f, -radius * 0.2f), new Vector3(0.68f, 0.68f, 0.9f) * radius, 8).Glowing()
         .Build();
 
     private static Mesh Spark()
