@@ -9,7 +9,17 @@ public sealed class AudioSource : Component
 
     private Voice? voice;
 
-    public AudioClip? Clip { get; set; }
+    /// <summary>A playing source that is given another clip goes on with that one, from its beginning.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            if (voice is not null && voice.Clip != value)
+                Play();
+        }
+    }
 
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 

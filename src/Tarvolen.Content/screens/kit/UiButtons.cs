@@ -52,7 +52,14 @@ public static class UiButtons
     {
         icon ??= button.AddIcon(null, PAD_ICON_SIZE).At(Anchor.TopRight, -14, -10);
         icon.Sprite = Icons.Pad(type);
-        // PENDING(sound): button.Entity.Add(new UIGamepadButton { buttonType = type, buttonTag = tag, buttonsToDisable = disables, buttonsToEnable = enables, gamepadButtonIcon = icon });
+        button.Entity.Add(new UIGamepadButton
+        {
+            buttonType = type,
+            buttonTag = tag,
+            buttonsToDisable = disables,
+            buttonsToEnable = enables,
+            gamepadButtonIcon = icon,
+        });
         return button;
     }
 }

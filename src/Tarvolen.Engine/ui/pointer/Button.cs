@@ -32,6 +32,8 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
             Log.Guard(Clicked);
     }
 
+    public void RemoveAllListeners() => Clicked = null;
+
     public virtual void OnPointerDown(PointerEvent pointer) => isHeld = true;
 
     public virtual void OnPointerUp(PointerEvent pointer) => isHeld = false;

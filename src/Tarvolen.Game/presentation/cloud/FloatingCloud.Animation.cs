@@ -25,7 +25,8 @@ public sealed partial class FloatingCloud
 
         public void PlayAnimation()
         {
-            // PENDING(sound): if (floatingCloudData.AppearAudioClip is { } clip) AudioController.PlaySound(clip);
+            if (floatingCloudData.AppearAudioClip is { } clip)
+                AudioController.PlaySound(clip);
             for (int i = 0; i < elementsAmount; i++)
                 Scatter(floatingCloudData.Pool.GetPooledObject()!);
         }
@@ -76,7 +77,8 @@ public sealed partial class FloatingCloud
         {
             if (arrived == 0)
                 Log.Guard(() => onCurrencyHittedTarget?.Invoke());
-            // PENDING(sound): if (floatingCloudData.CollectAudioClip is { } clip) AudioController.PlaySound(clip, 1, FIRST_PITCH + arrived * PITCH_STEP);
+            if (floatingCloudData.CollectAudioClip is { } clip)
+                AudioController.PlaySound(clip, 1, FIRST_PITCH + arrived * PITCH_STEP);
             Track(targetTransform.DOScale(PULSE_SCALE, PULSE_UP_TIME, unscaledTime: true))
                 .OnComplete(() => Track(targetTransform.DOScale(1, PULSE_DOWN_TIME, unscaledTime: true)));
 

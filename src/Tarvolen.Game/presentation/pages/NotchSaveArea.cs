@@ -15,8 +15,7 @@ public sealed class NotchSaveArea : Component
     internal bool conformX = true;
     internal bool conformY = true;
 
-    // PENDING(sound): the ads settings exist, their banner provider is not Disable, and AdsManager.IsForcedAdEnabled()
-    private static bool LeavesRoomForBanner => false;
+    private static bool LeavesRoomForBanner => Monetization.AdsSettings is { BannerType: not AdProvider.Disable } && AdsManager.IsForcedAdEnabled();
 
     public void Init()
     {

@@ -1,0 +1,120 @@
+namespace Tarvolen;
+
+/// <summary>The built-in provider's banner and its two full screens. It builds them itself, so it needs no content.</summary>
+public sealed class AdDummyController : Component
+{
+    private const int SORT_ORDER = 9999;
+    private const float BANNER_HEIGHT = 84;
+
+    private static readonly Color blue = new(0.207f, 0.305f, 0.717f);
+    private static readonly Color backdrop = new(0.211f, 0.211f, 0.321f);
+
+    private Entity bannerObject = null!;
+    private Entity interstitialObject = null!;
+    private Button interstitialCloseButton = null!;
+    private Entity rewardedVideoObject = null!;
+    private Button rewardedVideoCloseButton = null!;
+    private Button rewardedVideoRewardButton = null!;
+
+    public static AdDummyController CreateObject()
+    {
+        UIRect canvas = UIRect.Create("[ADS DUMMY CANVAS]");
+        canvas.Entity.Add(new Canvas { SortOrder = SORT_ORDER });
+        UIUtils.MatchSize(canvas.Entity.Add<CanvasScaler>());
+        canvas.Entity.Add<UIRaycaster>();
+
+        UIRect banner = AddPanel(canvas, "Banner", blue, new Vector2(0, BANNER_HEIGHT));
+        SpanWidth(banner, height: 1);
+        AddText(banner, "Text", "TEST BANNER", 30).Stretch();
+        banner.Entity.SetActive(false);
+
+        UIRect interstitial = AddScreen(canvas, "Interstitial", "TEST INTERSTITIAL");
+        UIRect rewardedVideo = AddScreen(canvas, "Rewarded Video", "TEST REWARDED VIDEO");
+        return canvas.Entity.Add(new AdDummyController
+        {
+            bannerObject = banner.Entity,
+            interstitialObject = interstitial.Entity,
+            interstitialCloseButton = AddButton(interstitial, "Close Button", "CLOSE", 360),
+            rewardedVideoObject = rewardedVideo.Entity,
+            rewardedVideoCloseButton = AddButton(rewardedVideo, "Close Button", "CLOSE", 360),
+            rewardedVideoRewardButton = AddButton(rewardedVideo, "Get Reward Button", "GET REWARD", 600),
+        });
+    }
+
+    public void Init(AdsSettings settings)
+    {
+        interstitialCloseButton.AddEvent(PointerEventKind.Down, _ => CloseInterstitialButton());
+        rewardedVideoCloseButton.AddEvent(PointerEventKind.Down, _ => CloseRewardedVideoButton());
+        rewardedVideoRewardButton.AddEvent(PointerEventKind.Down, _ => GetRewardButton());
+        Entity.IsPersistent = true;
+        SpanWidth(bannerObject.Rect(), height: settings.DummyContainer.BannerPosition == BannerPosition.Bottom ? 0 : 1);
+    }
+
+    public void ShowBanner() => bannerObject.SetActive(true);
+
+    public void HideBanner() => bannerObject.SetActive(false);
+
+    public void ShowInterstitial() => interstitialObject.SetActive(true);
+
+    public void CloseInterstitial() => Close(interstitialObject, AdType.Interstitial);
+
+    public void ShowRewardedVideo() => rewardedVideoObject.SetActive(true);
+
+    public void CloseRewardedVideo() => Close(rewardedVideoObject, AdType.RewardedVideo);
+
+    public void CloseInterstitialButton()
+    {
+        AdsManager.ExecuteInterstitialCallback(true);
+        CloseInterstitial();
+    }
+
+    public void CloseRewardedVideoButton() => EndRewardedVideo(isRewarded: false);
+
+    public void GetRewardButton() => EndRewardedVideo(isRewarded: true);
+
+    private static void Close(Entity screen, AdType type)
+    {
+        screen.SetActive(false);
+        AdsManager.OnProviderAdClosed(AdProvider.Dummy, type);
+    }
+
+    private static UIRect AddScreen(UIRect canvas, string name, string title)
+    {
+        UIRect screen = AddPanel(canvas, name, backdrop, Vector2.Zero).Stretch();
+        UIRect heading = AddText(screen, "Title", title, 62);
+        SpanWidth(heading, height: 0.5f);
+        heading.SizeDelta = new Vector2(0, 100);
+        heading.AnchoredPosition = new Vector2(0, 200);
+        screen.Entity.SetActive(false);
+        return screen;
+    }
+
+    private static Button AddButton(UIRect screen, string name, string text, float y)
+    {
+        UIRect button = AddPanel(screen, name, blue, new Vector2(600, 200));
+        button.AnchorMin = button.AnchorMax = button.Pivot = new Vector2(0.5f, 0);
+        button.AnchoredPosition = new Vector2(0, y);
+        AddText(button, "Text", text, 60).Stretch();
+        return button.Entity.Add<Button>();
+    }
+
+    private static UIRect AddPanel(UIRect parent, string name, Color color, Vector2 size) =>
+        UIRect.Create(name, parent, size).Entity.Add(new Image { Color = color, CatchesPointer = true }).Rect;
+
+    private static UIRect AddText(UIRect parent, string name, string text, float fontSize) =>
+        UIRect.Create(name, parent).Entity.Add(new Label { Text = text, FontSize = fontSize }).Rect;
+
+    /// <summary>Anchors a strip across its parent, at a height from 0 (the bottom) to 1 (the top).</summary>
+    private static void SpanWidth(UIRect strip, float height)
+    {
+        strip.AnchorMin = new Vector2(0, height);
+        strip.AnchorMax = new Vector2(1, height);
+        strip.Pivot = new Vector2(0.5f, height);
+    }
+
+    private void EndRewardedVideo(bool isRewarded)
+    {
+        AdsManager.ExecuteRewardVideoCallback(isRewarded);
+        CloseRewardedVideo();
+    }
+}
