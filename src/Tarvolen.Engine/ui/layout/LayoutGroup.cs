@@ -19,6 +19,9 @@ public sealed class LayoutGroup : Component
     /// <summary>Makes the group exactly as long as its children need.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>Scales a centred group down when its children need more room than it has.</summary>
+    public bool ShrinksToFit { get; set; }
+
     /// <summary>Gives labels and other graphics the length they ask for. A <see cref="LayoutElement"/> is always obeyed.</summary>
     public bool SizesChildren { get; set; }
 
@@ -33,6 +36,9 @@ public sealed class LayoutGroup : Component
             rect.Size = rect.Size.WithElement(Along, length + Padding.Total[Along]);
 
         Rect room = Padding.Shrink(new Rect(Vector2.Zero, rect.Size));
+        if (ShrinksToFit)
+            rect.LocalScale = new Vector3(length > room.Size[Along] ? room.Size[Along] / length : 1);
+
         float start = room.Min[Along] + (room.Size[Along] - length) * Alignment[Along], used = 0;
         foreach (Transform transform in Transform.Children)
         {

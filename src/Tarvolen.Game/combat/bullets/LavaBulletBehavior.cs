@@ -82,7 +82,6 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
 
     private void ClearTrail()
     {
-        trailParticleSystem.Stop();
-        trailParticleSystem.Clear();
+        trailParticleSystem.Stop(ParticleStop.Clear);
     }
 }

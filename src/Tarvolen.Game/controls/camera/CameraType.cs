@@ -1,0 +1,6 @@
+namespace Tarvolen;
+
+public enum CameraType
+{
+    Game = 0,
+}

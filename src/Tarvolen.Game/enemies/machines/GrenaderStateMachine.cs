@@ -1,0 +1,13 @@
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Enemy.Grenader;
+
+/// <summary>The grenadier throws over cover, so it never needs to see the player.</summary>
+public sealed class GrenaderStateMachine : ShooterStateMachine<GrenaderEnemyBehavior, State>
+{
+    protected override bool CanAttackFromChase => enemy.IsTargetInAttackRange && !CharacterBehaviour.IsDead;
+
+    protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AttackingState(enemy), State.Fleeing);
+}
+
+public enum State { Patrolling, Following, Attacking, Fleeing }

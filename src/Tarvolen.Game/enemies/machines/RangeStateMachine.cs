@@ -1,0 +1,13 @@
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Enemy.Range;
+
+/// <summary>The pistol enemy shoots only with a clear line, and keeps its distance.</summary>
+public sealed class RangeStateMachine : ShooterStateMachine<RangeEnemyBehaviour, State>
+{
+    protected override bool CanAttackFromHere => HasClearShot;
+
+    protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), State.Fleeing);
+}
+
+public enum State { Patrolling, Following, Attacking, Fleeing }

@@ -1,0 +1,29 @@
+using Tarvolen.LevelSystem;
+
+namespace Tarvolen.Varnholt;
+
+/// <summary>The explosion that grenades and kamikazes share.</summary>
+internal static class Blast
+{
+    private static readonly int FIREBALL_HASH = StringHash.Of("Bomber Explosion");
+    private static readonly int SCORCH_MARK_HASH = StringHash.Of("Bomber Explosion Decal");
+
+    public static ParticleCase? PlayFireball(Vector3 position) => ParticlesController.PlayParticle(FIREBALL_HASH)?.SetPosition(position);
+
+    public static ParticleCase? PlayScorchMark(Vector3 position, float scale) =>
+        ParticlesController.PlayParticle(SCORCH_MARK_HASH)?.SetRotation(Rotations.Euler(-90, 0, 0)).SetScale(new Vector3(scale)).SetPosition(position);
+
+    /// <summary>Hurts the player and the room's enemies within the radius; enemies fall away from <paramref name="source"/>.</summary>
+    public static void HurtEveryoneNear(Vector3 centre, float radius, Func<float> rollDamage, Vector3 source, BaseEnemyBehavior? spared = null)
+    {
+        CharacterBehaviour? player = CharacterBehaviour.GetBehaviour();
+        if (player.Exists() && Vector3.Distance(centre, player.Transform.Position) <= radius)
+            player.TakeDamage(rollDamage());
+
+        foreach (BaseEnemyBehavior enemy in ActiveRoom.GetAliveEnemies())
+        {
+            if (enemy != spared && Vector3.Distance(centre, enemy.Position) <= radius)
+                enemy.TakeDamage(rollDamage(), source, (enemy.Position - source).SetY(0).Normalized());
+        }
+    }
+}
