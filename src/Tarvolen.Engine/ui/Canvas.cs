@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     public bool InWorld { get; init; }
 
     /// <summary>Whether walls and actors in front of a world canvas cover it; otherwise it shows through them.</summary>
-    public bool HidesBehindGeometry { get; init; }
+    public bool HidesBehindGeometry { get; set; }
 
     /// <summary>Higher orders are in front. An inner canvas without one is drawn at its place in the tree.</summary>
     public int? SortOrder { get; set; }

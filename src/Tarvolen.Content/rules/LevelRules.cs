@@ -1,0 +1,99 @@
+using Tarvolen.LevelSystem;
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Content;
+
+/// <summary>How worlds are read, and the rules that they and the game settings must keep.</summary>
+internal static class LevelRules
+{
+    private static readonly DropableItemType[] KINDS_WITHOUT_OWN_MODEL = [DropableItemType.WeaponCard, DropableItemType.Heal];
+
+    public static void AddTo(DataReader reader)
+    {
+        reader.Expand<WorldPlan, WorldData>((plan, place) => plan.Expand(place));
+        reader.Rule<LevelsDatabase>((database, place) => place.Require(database.Worlds.Length > 0, "the game needs a world"));
+        reader.Rule<WorldData>((world, place) => place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
+        reader.Rule<DropData>(CheckReward);
+        reader.Rule<DropableItemSettings>(CheckDrops);
+        reader.Rule<GameSettings>(CheckPresets);
+    }
+
+    /// <summary>Checks a level as it is expanded, while the maps that its rooms came from are at hand.</summary>
+    public static void Check(LevelData level, RoomMap[] maps, DataPlace place)
+    {
+        place["rooms"].Require(maps.Length > 0, "a level needs a room");
+        place["healSpawnPercent"].Require(level.HealSpawnPercent is >= 0 and <= 1, "must be from 0 to 1");
+        place["drops"].Require(level.GetChestsAmount(includeRewarded: true) == 0 || level.GetCoinsReward() > 0, "a level with chests must drop coins");
+
+        bool isTutorial = level.SpecialBehaviours.OfType<TutorialLevelSpecialBehaviour>().Any();
+        foreach ((int index, RoomMap map) in maps.Index())
+        {
+            CheckRoom(level.Rooms[index], map);
+            CheckWalkableArea(level.Rooms[index], map);
+            if (!isTutorial)
+                continue;
+
+            map.Place.Require(map.Gate is not null, "every room of the tutorial needs a gate");
+            map.Place.Require(index > 0 || level.Rooms[0].EnemyEntities.Length == 1, "the tutorial's first room must hold exactly one enemy");
+        }
+    }
+
+    private static void CheckRoom(RoomData room, RoomMap map)
+    {
+        DataPlace place = map.Place;
+        place.Require(room.EnemyEntities.Length > 0, "a room needs an enemy");
+        place.Require(room.ChestEntities.Length <= 1, "a room can hold only one chest");
+        place.Require(map.Cells.Count(cell => cell.Symbol.isGate) <= 1, "a room can have only one gate");
+        place.Require(map.Gate is not { } gate || (gate.Row == 0 && gate.Column > 0 && gate.Column < map.Columns - 1),
+            "the gate must be in the top row, and not in a corner");
+
+        foreach (EnemyEntityData enemy in room.EnemyEntities)
+        {
+            // It counts as dead until it lands, so the death of anyone else would open the gate.
+            if (enemy.EnemyType == EnemyType.BossBomber)
+                place.Require(room.EnemyEntities.Length == 1, "the bomber boss must be alone in its room");
+            if (enemy.EnemyType == EnemyType.BossSniper)
+                place.Require(enemy.PathPoints.Length >= 2, "the sniper boss needs a patrol route");
+        }
+    }
+
+    private static void CheckWalkableArea(RoomData room, RoomMap map)
+    {
+        HashSet<MapCell> area = map.FindWalkableArea();
+        foreach (MapCell cell in map.Cells)
+        {
+            if (cell.Symbol.enemy is not null || cell.Symbol.chest is not null || cell.Symbol.isGate || cell.Route != MapCell.NO_ROUTE)
+                map.Place.Require(area.Contains(cell), $"{cell} cannot be walked to from the spawn point");
+        }
+
+        foreach (EnemyEntityData enemy in room.EnemyEntities)
+        {
+            if (enemy.PathPoints is [Vector3 first, Vector3 second, ..] && map.CellAt(Vector3.Lerp(first, second, 0.5f)) is { } start)
+                map.Place.Require(area.Contains(start), $"a patrol starts half-way along its first leg, at {start}, which cannot be walked to");
+        }
+    }
+
+    private static void CheckReward(DropData drop, DataPlace place)
+    {
+        place.Require(drop.Amount >= 0, "the amount cannot be negative");
+        place.Require(drop.DropType is not (DropableItemType.Weapon or DropableItemType.WeaponCard) || drop.Weapon is not null, "the weapon is missing");
+        place.Require(drop.DropType is not DropableItemType.Character || drop.Character is not null, "the character is missing");
+    }
+
+    private static void CheckDrops(DropableItemSettings settings, DataPlace place)
+    {
+        foreach (DropFallingStyle style in Enum.GetValues<DropFallingStyle>())
+            place.Require(settings.DropAnimations.Any(animation => animation.FallStyle == style), $"the falling style {style} has no animation");
+        foreach (DropableItemType kind in KINDS_WITHOUT_OWN_MODEL)
+            place.Require(settings.CustomDropItems.Any(item => item.DropItemType == kind), $"the drop kind {kind} has no pickup");
+    }
+
+    private static void CheckPresets(GameSettings settings, DataPlace place)
+    {
+        LevelData[] levels = [.. settings.LevelsDatabase.Worlds.SelectMany(world => world.Levels)];
+        foreach (ChestEntityData chest in levels.SelectMany(level => level.Rooms).SelectMany(room => room.ChestEntities))
+            place["chestData"].Require(settings.chestData.Any(preset => preset.Type == chest.ChestType), $"the chest type {chest.ChestType} has no preset");
+        foreach (LevelData level in levels)
+            place["levelTypes"].Require(settings.levelTypes.Count(preset => preset.LevelType == level.Type) == 1, $"{level.Type} must be listed exactly once");
+    }
+}
