@@ -62,7 +62,7 @@ public static class Icons
 
     public static Sprite Shop => Draw(icon => icon.Shape(Box(19, 40, 62, 45, 4), Blue).Mark(Box(27, 58, 24, 16, 3), Cyan.Lighter(0.5f))
         .Mark(Box(58, 58, 16, 28, 2), PanelDark).Shape("M20 14H80L90 38a10 10 0 0 1 -20 0a10 10 0 0 1 -20 0a10 10 0 0 1 -20 0a10 10 0 0 1 -20 0Z", Red)
-        .Mark("M35 13H50V38a10 10.5 0 0 1 -20 0ZM65 13H80L90.500 38a10 10.5 0 0 1 -20.5 0Z", White));
+        .Mark("M35 13H50V38a10 10.5 0 0 1 -20 0ZM65 13H80L90.5 38a10 10.5 0 0 1 -20.5 0Z", White));
 
     public static Sprite Weapon => Draw(icon => icon.Turn(-18).Line("M42 52V58Q42 65 50 65Q57 65 57 52", steel, 4)
         .Shape("M22 48H42L36 79H15Z", Orange).Shape(Box(74, 32, 16, 14, 2), slate).Shape(Box(15, 27, 63, 24, 6), steel)
@@ -102,7 +102,7 @@ public static class Icons
     public static Sprite Plus => Draw(icon => icon.Line("M50 20V78M21 49H79", White, 18));
 
     /// <summary>The red dot on a tab behind which something is waiting.</summary>
-    public static Sprite Notice => Draw(icon => icon.Shape(Circle(50, 48, 38), Red).MarkLine("M50 27V52M50 70V70.100", White, 13));
+    public static Sprite Notice => Draw(icon => icon.Shape(Circle(50, 48, 38), Red).MarkLine("M50 27V52M50 70V70.1", White, 13));
 
     public static Sprite Clock => Draw(icon => icon.Shape(Circle(50, 48, 39), Blue).Mark(Circle(50, 48, 30), White).MarkLine("M50 29V49L63 58", Ink, 7));
 
@@ -110,7 +110,7 @@ public static class Icons
 
     /// <summary>A hand whose fingertip is near the top, a little left of the middle.</summary>
     public static Sprite Hand => Draw(icon => icon.Shape(
-        "M34 16a7.500 7.500 0 0 1 15 0V40Q58 34 61 43Q70 39 73 48Q84 46 84 56V66Q84 88 62 88H52Q42 88 35 79L18 57Q22 46 34 58Z", chalk)
+        "M34 16a7.5 7.5 0 0 1 15 0V40Q58 34 61 43Q70 39 73 48Q84 46 84 56V66Q84 88 62 88H52Q42 88 35 79L18 57Q22 46 34 58Z", chalk)
         .MarkLine("M49 41V52M61 44V54M73 49V56", Ink, 3));
 
     /// <summary>The picture of a gamepad's button.</summary>

@@ -11,7 +11,7 @@ public static class Logo
     private const string NAME = "VARNHOLT";
     private const string SHIELD = "M500 34Q610 92 722 84Q760 440 500 578Q240 440 278 84Q390 92 500 34Z";
     private const string SHIELD_FACE = "M500 68Q600 118 694 116Q716 422 500 544Q284 422 306 116Q400 118 500 68Z";
-    private const float LETTER_SIZE = 158;
+    private const float LETTER_SIZE = 148;
     private const float LETTER_WEIGHT = 5;
     private const int LETTER_DEPTH = 22;
     private const float INK_WIDTH = 15;

@@ -21,7 +21,12 @@ public sealed class VertexBuilder
     public void AddVertex(Vector2 position, Vector2 uv, Color color, float edge = 0) =>
         vertices.Add(new UIVertex(new Vector3(position, 0), uv, color, edge));
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
 
     /// <summary>Adds the corners clockwise from the bottom left, and the two triangles between them.</summary>
     public void AddQuad(Rect area, Rect uv, Color color, float edge = 0)

@@ -67,6 +67,9 @@ public sealed class ScrollView : Component, IPointerDownHandler, IDragHandler, I
             Velocity += notches * WHEEL_SPEED * (Direction == LayoutDirection.Horizontal ? 1 : -1);
     }
 
+    /// <summary>Until it has been laid out, the content seems empty and would spring towards its resting place.</summary>
+    protected override void OnStart() => Content.Entity.Get<LayoutGroup>()?.Arrange();
+
     protected override void OnAfterFrame()
     {
         float delta = Clock.UnscaledDeltaTime;
