@@ -176,6 +176,9 @@ public static class SaveController
             Platform.Quitting -= OnQuitting;
         }
 
+        /// <summary>The scene ends before this does, and may have granted something as it went.</summary>
+        protected override void OnDestroy() => Save(useThreads: false);
+
         private static void OnFocusChanged(bool hasFocus)
         {
             if (!hasFocus)

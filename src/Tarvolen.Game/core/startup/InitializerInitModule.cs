@@ -15,7 +15,8 @@ public sealed class InitializerInitModule : InitModule
 
         if (systemMessagesPrefab is null)
             Log.Warning("The System Message prefab isn't linked. This may affect the user experience while playing your game.");
-        // PENDING(core): the SystemMessage check
+        else if (systemMessagesPrefab.Prototype.Get<SystemMessage>() is null)
+            Log.Error("The Linked System Message prefab doesn't have the SystemMessage component attached to it.");
         else
             systemMessagesPrefab.Instantiate().Transform.SetParent(Initializer.RootTransform);
     }

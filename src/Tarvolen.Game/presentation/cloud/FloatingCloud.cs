@@ -38,6 +38,8 @@ public sealed partial class FloatingCloud : Component
             Log.Error($"Cloud {floatingCloudCase.Name} already registered!");
     }
 
+    public static bool IsRegistered(string key) => floatingCloudLink.ContainsKey(StringHash.Of(key));
+
     public static void SpawnCurrency(
         string key, UIRect rectTransform, UIRect targetTransform, int elementsAmount, string text, SimpleCallback? onCurrencyHittedTarget = null) =>
         SpawnCurrency(StringHash.Of(key), rectTransform, targetTransform, elementsAmount, text, onCurrencyHittedTarget);
