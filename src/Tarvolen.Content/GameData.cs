@@ -5,14 +5,18 @@ public sealed class GameData
 {
     private GameData(DataReader reader)
     {
+        EnemyAttacks = reader.Read<EnemyAttacks>("enemy-attacks.json");
         InitSettings = reader.Read<ProjectInitSettings>("modules.json");
     }
+
+    public EnemyAttacks EnemyAttacks { get; }
 
     public ProjectInitSettings InitSettings { get; }
 
     internal static GameData Load(string folder)
     {
         var reader = new DataReader(folder);
+        EnemyRules.AddTo(reader);
         CoreRules.AddTo(reader);
 
         var data = new GameData(reader);
