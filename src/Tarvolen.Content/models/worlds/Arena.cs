@@ -38,6 +38,7 @@ public sealed class Arena
     internal Entity Build()
     {
         root.Add(new SceneLight { Daylight = theme.Daylight });
+        root.Add(new Flurry(floor, theme.Colors, dice));
         AddColliders();
         AddFloor();
         AddWalls();

@@ -36,11 +36,6 @@ internal static class CommonShapes
         .Disc(colors.Water.Deep, new(0.05f, 0.1f, -0.05f), 1.2f, 12)
         .Around(Vector3.UnitY, 6, () => builder.Boulder(rim, new(0, 0, 1.68f), 0.52f, 0.42f).Boulder(rim.Shaded(0.9f), new(0.86f, 0, 1.5f), 0.42f, 0.32f, 40));
 
-    public static MeshBuilder WaterTile(this MeshBuilder builder, WorldColors colors) => builder
-        .Patch(colors.Water.Deep, new(0, 0.03f, 0), Arena.TILE, Arena.TILE)
-        .Patch(colors.Water.Shallow, new(-0.4f, 0.04f, 0.45f), 0.55f, 0.07f)
-        .Patch(colors.Water.Shallow, new(0.45f, 0.04f, -0.5f), 0.35f, 0.07f);
-
     public static MeshBuilder Bank(this MeshBuilder builder, Color color) => builder
         .Box(color, new(-0.53f, 0.08f, 0), new(1.16f, 0.36f, 0.44f), 0.12f)
         .Box(color.Shaded(0.94f), new(0.58f, 0.06f, 0), new(1.1f, 0.34f, 0.4f), 0.12f);

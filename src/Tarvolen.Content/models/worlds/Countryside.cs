@@ -3,9 +3,12 @@ namespace Tarvolen.Content;
 /// <summary>Lays out and plants the land outside a room's walls.</summary>
 internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Random dice)
 {
-    private const float TREE_SPACING = 3.9f;
+    private const float TREE_SPACING = 3.6f;
     private const float SHRUB_SPACING = 2.1f;
-    private const float LANDMARK_RADIUS = 3.6f;
+    private const float LANDMARK_RADIUS = 2.2f;
+
+    /// <summary>A building is raised this much, so that a slope does not bury its door.</summary>
+    private const float FOOTING = 0.2f;
 
     /// <summary>Beyond this distance from the room there are only plain trees.</summary>
     private const float NEAR = 11;
@@ -20,13 +23,14 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
     public void AddTo(Entity arena)
     {
         arena.AddStill(terrain.Shape(theme.Colors), castsShadow: false);
+        AddRoad(arena);
         AddLandmarks(arena);
         foreach (Vector2 spot in FreeSpots(TREE_SPACING))
         {
             float clearance = terrain.Clearance(spot);
             bool isInTheWay = clearance < (spot.Y < 0 ? SIGHT_LINE : 2.9f);
             if (!isInTheWay && IsDry(spot) && dice.NextSingle() < 0.72f + 0.4f * terrain.Noise(spot * 1.7f))
-                Plant(arena, clearance < NEAR ? kit.Trees : kit.FarTrees, spot, dice.Between(0.85f, 1.3f));
+                Plant(arena, clearance < NEAR ? kit.Trees : kit.FarTrees, spot, dice.Between(0.85f, spot.Y < 0 ? 1 : 1.3f));
         }
 
         foreach (Vector2 spot in FreeSpots(SHRUB_SPACING))
@@ -40,9 +44,24 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
             else if (terrain.HeightAt(spot) < Terrain.WATER_LEVEL - 0.25f)
                 Plant(arena, kit.Afloat, spot, dice.Between(0.7f, 1.3f));
         }
+
+        foreach (Vector2 spot in FreeSpots(SHRUB_SPACING))
+        {
+            if (terrain.Clearance(spot) is > 1.5f and < NEAR && IsDry(spot) && dice.Next(3) == 0)
+                Plant(arena, kit.Litter, spot, dice.Between(1, 1.4f));
+        }
     }
 
     private bool IsDry(Vector2 spot) => terrain.HeightAt(spot) > Terrain.WATER_LEVEL + 0.25f;
+
+    private void AddRoad(Entity arena)
+    {
+        for (float z = floor.Max.Y + Arena.TILE / 2f; z < terrain.Extent.Max.Y; z += Arena.TILE)
+        {
+            foreach (float side in (float[])[-0.5f, 0.5f])
+                arena.AddStill(theme.MeshOf(PropKind.Paving), new Vector3(gateX + side * Arena.TILE, 0, z), dice.Next(2) * 180, castsShadow: false);
+        }
+    }
 
     private void AddLandmarks(Entity arena)
     {
@@ -53,10 +72,15 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
         ];
         int next = dice.Next(kit.Landmarks.Length);
         foreach (Vector2 site in sites.Where(IsDry))
-        {
-            landmarks.Add(site);
-            arena.AddStill(kit.Landmarks[next++ % kit.Landmarks.Length], new Vector3(site.X, terrain.HeightAt(site), site.Y), MathF.Sign(site.X - gateX) * 25);
-        }
+            Erect(arena, kit.Landmarks[next++ % kit.Landmarks.Length], site, MathF.Sign(site.X - gateX) * 25);
+
+        Erect(arena, dice.OneOf(kit.Foreground), new Vector2(dice.Between(-4, 4), -3.6f), dice.Between(-8, 8));
+    }
+
+    private void Erect(Entity arena, Mesh landmark, Vector2 site, float yaw)
+    {
+        landmarks.Add(site);
+        arena.AddStill(landmark, new Vector3(site.X, terrain.HeightAt(site) + FOOTING, site.Y), yaw);
     }
 
     /// <summary>One spot in each square of a grid, so that things neither line up nor crowd.</summary>
@@ -67,7 +91,7 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
             for (float x = terrain.Extent.Min.X; x < terrain.Extent.Max.X - spacing; x += spacing)
             {
                 Vector2 spot = new(x + dice.Between(0, 0.7f) * spacing, z + dice.Between(0, 0.7f) * spacing);
-                if (landmarks.TrueForAll(site => Vector2.Distance(site - Vector2.UnitY, spot) > LANDMARK_RADIUS + spacing / 4))
+                if (landmarks.TrueForAll(site => Vector2.Distance(site, spot) > LANDMARK_RADIUS + spacing / 2))
                     yield return spot;
             }
         }

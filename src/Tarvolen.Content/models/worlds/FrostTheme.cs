@@ -21,36 +21,36 @@ internal sealed class FrostTheme : WorldTheme
 
     internal override WorldColors Colors { get; } = new()
     {
-        Floor = (Color.Hex(0x8FA2CC), Color.Hex(0x879AC6)),
-        Joints = Color.Hex(0x6D7EB0),
-        Land = (Color.Hex(0xC4D5F4), Color.Hex(0xEDF3FF)),
+        Floor = (Color.Hex(0x92AEDB), Color.Hex(0x8AA6D5)),
+        Joints = Color.Hex(0x718BC0),
+        Land = (Color.Hex(0xB8CCF0), Color.Hex(0xE2EBFC)),
         Shore = Color.Hex(0xB4C4E8),
         Water = (Color.Hex(0xA9E9F7), Color.Hex(0x55B4E8)),
         Stone = Color.Hex(0x6670A3),
         Coping = SNOW,
         Roof = Color.Hex(0x8A55C9),
         Timber = Color.Hex(0x96603F),
+        Flakes = (Color.White, 0.2f),
     };
 
     private protected override void ShapeProp(MeshBuilder builder, PropKind kind) => _ = kind switch
     {
-        PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.2f).Block(Colors.Stone.Shaded(1.12f), 1.15f, new(2, 0.26f, 2), 0.08f)
-            .Block(SNOW, 1.3f, new(1.86f, 0.34f, 1.86f), 0.17f),
+        PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.3f)
+            .Block(Colors.Land.High, 1.2f, new(2.26f, 0.38f, 2.26f), 0.16f).Mound(SNOW, new(0.2f, 1.57f, 0.1f), 0.6f, 0.14f),
         PropKind.Barrier => Palisade(builder),
         PropKind.Crate => builder.Block(ICE, 0, new(1.6f, 1.35f, 1.6f), 0.2f).Faceted().Glowing(0.25f)
             .Box(Palette.White, new(-0.25f, 1.35f, 0.2f), new(0.7f, 0.02f, 0.14f)).Turned(0, -45, 0).Glowing()
             .Box(Palette.White, new(0.05f, 1.35f, 0), new(0.9f, 0.02f, 0.07f)).Turned(0, -45, 0).Glowing(),
         PropKind.Barrels => LogPile(builder),
-        PropKind.Rock => SnowyRock(builder, 1, 1.55f).Boulder(CRAG, new(0.55f, 0, -0.55f), 0.45f, 0.6f, 30),
+        PropKind.Rock => SnowyRock(builder, 1.1f, 1.5f),
         PropKind.Pillar => Crystals(builder.Boulder(CRAG, default, 0.9f, 0.55f), AMETHYST),
         PropKind.Tree => builder.Mound(SNOW, default, 0.9f, 0.3f).At(default, default, 0.68f, () => Fir(builder, FIR, 3)),
         PropKind.Statue => Snowman(builder),
         PropKind.Lantern => Brazier(builder.Block(Colors.Stone, 0, new(0.9f, 1.3f, 0.9f), 0.12f), 1.3f),
         PropKind.Fountain => Shrine(builder),
         PropKind.Pond => builder.Pool(Colors, SNOW).At(new(0.3f, 0.1f, -0.1f), default, 0.5f, () => Floe(builder)),
-        PropKind.Water => builder.WaterTile(Colors),
         PropKind.Bank => builder.Bank(SNOW),
-        PropKind.Paving => builder.Flagstones(Color.Hex(0xAAB9DF), Color.Hex(0x8395C4)),
+        PropKind.Paving => builder.Flagstones(Color.Hex(0xB2C5EA), Color.Hex(0x8AA0CF)),
         PropKind.Flowers => builder.Mound(SNOW, default, 0.7f, 0.12f).At(default, default, 0.24f, () => Crystals(builder, ICE)),
         _ => builder.Mound(SNOW, new(-0.2f, 0, 0), 0.65f, 0.16f).Mound(SNOW, new(0.45f, 0, 0.25f), 0.42f, 0.12f),
     };
@@ -58,17 +58,18 @@ internal sealed class FrostTheme : WorldTheme
     private protected override SceneryKit MakeScenery() => new(
         WallLengths: [Model(b => Battlement(b, 1)), Model(b => Battlement(b, 0.93f)), Model(b => Battlement(b, 1.06f))],
         Post: Model(b => Brazier(b.Lathe(Colors.Stone, default, [(0.85f, -0.1f), (0.75f, 1.4f), (0.92f, 1.55f), (0.92f, 1.8f), (0, 1.8f)], 8).Faceted(), 1.8f)),
-        Trees: [Model(b => Fir(b, FIR, 3)), Model(b => Fir(b, FIR, 3)), Model(b => Fir(b, FIR_DARK, 3)), Model(b => Fir(b, FIR_DARK, 2)), Model(b => SnowyRock(b, 1.5f, 2.2f))],
-        FarTrees: [Model(b => Fir(b, FIR, 2)), Model(b => Fir(b, FIR_DARK, 2)), Model(b => Fir(b, FIR, 2)), Model(b => SnowyRock(b, 1.9f, 2.6f))],
+        Trees: [Model(b => Fir(b, FIR, 3)), Model(b => Fir(b, FIR, 3)), Model(b => Fir(b, FIR_DARK, 3)), Model(b => Fir(b, FIR_DARK, 2)), Model(b => SnowyRock(b, 1.4f, 1.4f))],
+        FarTrees: [Model(b => Fir(b, FIR, 2)), Model(b => Fir(b, FIR_DARK, 2)), Model(b => Fir(b, FIR, 2)), Model(b => SnowyRock(b, 1.8f, 1.9f))],
         Undergrowth:
         [
-            Model(b => b.Mound(SNOW, new(0, -0.1f, 0), 1.1f, 0.65f)), Model(b => SnowyRock(b, 0.7f, 0.75f)),
+            Model(b => b.Mound(SNOW, new(0, -0.1f, 0), 1.1f, 0.65f)), Model(b => SnowyRock(b, 0.7f, 0.6f)),
             Model(b => b.At(default, default, 0.5f, () => Crystals(b, ICE))), Model(b => b.At(default, default, 0.45f, () => Crystals(b, AMETHYST))),
             Model(b => b.At(default, default, 0.42f, () => Fir(b, FIR, 2))), Model(b => b.Mound(SNOW, new(0, -0.1f, 0), 0.8f, 0.5f)),
         ],
         Landmarks: [Model(b => b.Cottage(Color.Hex(0xC0564A), SNOW, Palette.Leather)), Model(b => Igloo(b))],
+        Foreground: [Model(b => Camp(b))],
         Afloat: [Model(b => Floe(b))],
-        Litter: [Model(b => b.Prism(Color.Hex(0xA3B5DD), default, Outlines.Star(6, 0.4f, 0.14f), 0.012f).Turned(90, 0, 0)), Model(b => Dusting(b))]);
+        Litter: [Model(b => b.Prism(Color.Hex(0xA6BFE6), default, Outlines.Star(6, 0.4f, 0.14f), 0.012f).Turned(90, 0, 0)), Model(b => Dusting(b))]);
 
     private static MeshBuilder Fir(MeshBuilder builder, Color needles, int tiers)
     {
@@ -83,8 +84,17 @@ internal sealed class FrostTheme : WorldTheme
         return builder;
     }
 
-    private static MeshBuilder SnowyRock(MeshBuilder builder, float radius, float height) =>
-        builder.Boulder(CRAG, default, radius, height).Boulder(SNOW, new(-0.08f * height, height * 0.8f, 0.07f * height), radius * 0.74f, height * 0.3f);
+    private static MeshBuilder SnowyRock(MeshBuilder builder, float radius, float height) => builder
+        .Boulder(CRAG, new(0, 0, radius * 0.1f), radius * 0.92f, height * 0.92f)
+        .Boulder(CRAG.Shaded(1.14f), new(radius * 0.55f, 0, -radius * 0.45f), radius * 0.52f, height * 0.48f, 30)
+        .Puff(SNOW, new(-0.08f * height, height * 0.82f, 0.07f * height + radius * 0.1f), radius * 0.66f).Scaled(1, 0.45f, 0.92f).Turned(5, 0, 6);
+
+    private static MeshBuilder Camp(MeshBuilder builder) => builder
+        .Prism(Palette.Teal, new(-1.3f, 0, 0.3f), [(-1.5f, -0.5f), (1.5f, -0.5f), (0, 1.6f)], 2.2f, 0.06f)
+        .Prism(Palette.Navy, new(-1.3f, 0, -0.8f), [(-0.65f, -0.4f), (0.65f, -0.4f), (0, 1)], 0.06f)
+        .Capsule(SNOW, new(-1.3f, 1.5f, -0.6f), new(-1.3f, 1.5f, 1.2f), 0.2f, sides: 6)
+        .Cylinder(Palette.Wood, new(1, 0.05f, 1.1f), new(2.5f, 0.05f, 0.6f), 0.26f, sides: 6)
+        .At(new(1.4f, -0.25f, -0.5f), () => Brazier(builder, 0).Around(Vector3.UnitY, 6, () => builder.Boulder(CRAG, new(0, 0, 0.7f), 0.24f, 0.3f)));
 
     private static MeshBuilder Crystals(MeshBuilder builder, Color color)
     {
@@ -101,7 +111,7 @@ internal sealed class FrostTheme : WorldTheme
     }
 
     private static MeshBuilder Dusting(MeshBuilder builder) => builder
-        .Disc(Color.Hex(0xB4C5E8), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xB4C5E8), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
+        .Disc(Color.Hex(0xB8CDEE), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xB8CDEE), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
 
     private static MeshBuilder Floe(MeshBuilder builder) =>
         builder.Lathe(SNOW, default, [(0.95f, 0), (0.88f, 0.16f), (0, 0.16f)], 5).Faceted().Scaled(1, 1, 0.75f);

@@ -6,6 +6,7 @@ internal sealed class MeadowTheme : WorldTheme
     private static readonly Color LEAF = Color.Hex(0x48B04A);
     private static readonly Color LEAF_LIGHT = Color.Hex(0x86CC45);
     private static readonly Color LEAF_DARK = Color.Hex(0x2C9158);
+    private static readonly Color CLIPPED_BOX = Color.Hex(0x4FA84E);
     private static readonly Color BLOSSOM = Color.Hex(0xFFAEC9);
     private static readonly Color BARK = Color.Hex(0x8A5A38);
     private static readonly Color GRANITE = Color.Hex(0xA7AEBD);
@@ -22,12 +23,14 @@ internal sealed class MeadowTheme : WorldTheme
         Coping = Color.Hex(0xF1E3C2),
         Roof = Color.Hex(0x3F86D8),
         Timber = Palette.Wood,
+        Flakes = (Color.Hex(0xFFD6E4), 0.04f),
     };
 
     private protected override void ShapeProp(MeshBuilder builder, PropKind kind) => _ = kind switch
     {
-        PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.2f).Block(Colors.Coping, 1.15f, new(2, 0.36f, 2), 0.12f)
-            .Block(Colors.Stone, 1.45f, new(1.2f, 0.13f, 1.2f), 0.06f),
+        PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.1f)
+            .Block(CLIPPED_BOX, 1.05f, new(2.26f, 0.55f, 2.26f), 0.16f)
+            .Around(Vector3.UnitY, 3, () => builder.Disc(CLIPPED_BOX.Shaded(1.12f), new(0.15f, 1.61f, 0.52f), 0.2f, 5)),
         PropKind.Barrier => Hedge(builder),
         PropKind.Crate => builder.Crate(Palette.Wood, Color.Hex(0xE3AC62), 1.5f),
         PropKind.Barrels => builder.At(new(-0.38f, 0, 0.36f), () => Barrel(builder)).At(new(0.48f, 0, 0.18f), default, 0.88f, () => Barrel(builder))
@@ -42,7 +45,6 @@ internal sealed class MeadowTheme : WorldTheme
             .Lamp(new(0, 1.85f, 0), Palette.Yellow, Colors.Roof),
         PropKind.Fountain => Fountain(builder),
         PropKind.Pond => builder.Pool(Colors, GRANITE).At(new(0.3f, 0.1f, -0.1f), default, 0.8f, () => Lily(builder)),
-        PropKind.Water => builder.WaterTile(Colors),
         PropKind.Bank => builder.Bank(Colors.Stone),
         PropKind.Paving => builder.Flagstones(Color.Hex(0xD8CB9C), Color.Hex(0xB5B67E)),
         PropKind.Flowers => builder.Around(Vector3.UnitY, 3, () => builder.At(new(0.1f, 0, 0.5f), () => Flower(builder, Palette.White))
@@ -63,14 +65,14 @@ internal sealed class MeadowTheme : WorldTheme
             Model(b => b.Boulder(GRANITE, default, 0.7f, 0.75f)), Model(b => FlowerBed(b, Palette.Yellow)), Model(b => FlowerBed(b, Palette.Lilac)),
         ],
         Landmarks: [Model(b => b.Cottage(Palette.Cream, Color.Hex(0xE2694A), BARK)), Model(b => Windmill(b))],
+        Foreground: [Model(b => VegetablePlot(b, Palette.Orange)), Model(b => VegetablePlot(b, LEAF_LIGHT))],
         Afloat: [Model(b => Lily(b)), Model(b => b.Disc(LEAF_LIGHT, new(0, 0.04f, 0), 0.5f))],
         Litter: [Model(b => Tuft(b)), Model(b => Tuft(b)), Model(b => Tuft(b).At(new(0.3f, 0, 0.1f), default, 0.7f, () => Flower(b, Palette.White)))]);
 
     private static MeshBuilder Tree(MeshBuilder builder, Color leaf) => builder
-        .Trunk(BARK, default, 0.32f, 1.8f)
-        .Puff(leaf, new(0, 2.75f, 0), 1.4f, 9)
-        .Puff(leaf.Shaded(0.92f), new(0.95f, 2.05f, 0.3f), 0.95f, 7)
-        .Puff(leaf.Shaded(0.96f), new(-0.75f, 2.15f, -0.6f), 0.9f, 7);
+        .Trunk(BARK, default, 0.3f, 1.8f)
+        .Puff(Color.Lerp(leaf, Palette.Cream, 0.14f), new(0, 2.85f, 0), 1.05f, 9)
+        .Around(Vector3.UnitY, 4, () => builder.Puff(leaf, new(0, 2.15f, 0.8f), 0.88f, 8));
 
     private static MeshBuilder Poplar(MeshBuilder builder) => builder
         .Trunk(BARK, default, 0.25f, 1, 4)
@@ -80,7 +82,7 @@ internal sealed class MeadowTheme : WorldTheme
         builder.Mound(leaf, new(0, -0.1f, 0), 0.85f, 1.1f).Mound(leaf.Shaded(1.08f), new(0.7f, -0.1f, 0.25f), 0.55f, 0.72f, 6);
 
     private static MeshBuilder Hedge(MeshBuilder builder) => builder
-        .Block(LEAF_DARK, 0, new(2.1f, 1.25f, 0.95f), 0.22f)
+        .Block(CLIPPED_BOX.Shaded(0.9f), 0, new(2.1f, 1.25f, 0.95f), 0.22f)
         .Mound(LEAF, new(-0.5f, 1.15f, 0), 0.46f, 0.26f).Mound(LEAF, new(0.45f, 1.15f, 0.02f), 0.44f, 0.22f)
         .Around(Vector3.UnitY, 2, () => builder.Sphere(Palette.White, new(-0.4f, 0.85f, -0.46f), 0.1f, 4).Sphere(BLOSSOM, new(0.5f, 1.08f, -0.4f), 0.1f, 4));
 
@@ -109,11 +111,24 @@ internal sealed class MeadowTheme : WorldTheme
         return builder.At(new(0.55f, 0, -0.2f), default, 0.6f, Toadstool);
     }
 
+    private static MeshBuilder VegetablePlot(MeshBuilder builder, Color crop)
+    {
+        builder.Block(Color.Hex(0x9A6A44), -0.6f, new(4.6f, 0.6f, 3), 0.12f).Box(Palette.Cream, new(0, 0.45f, 1.7f), new(4.9f, 0.14f, 0.08f));
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 plant = new(i % 4 * 1.05f - 1.58f, 0.18f, i / 4 * 1.3f - 0.65f);
+            builder.Puff(crop.Shaded(1 - i % 3 * 0.05f), plant, 0.42f - i % 3 * 0.05f).Trunk(LEAF_DARK, plant with { Y = 0.6f }, 0.07f, 0.12f, 4)
+                .Prism(Palette.White, new(i * 0.64f - 2.24f, -0.5f, 1.62f), [(-0.14f, 0), (0.14f, 0), (0.14f, 1.2f), (0, 1.38f), (-0.14f, 1.2f)], 0.08f);
+        }
+
+        return builder;
+    }
+
     private static MeshBuilder Lily(MeshBuilder builder) => builder
         .Disc(LEAF, new(0, 0.04f, 0), 0.55f).Disc(LEAF_LIGHT, new(-0.8f, 0.04f, 0.4f), 0.33f).Mound(BLOSSOM, new(0.1f, 0.05f, 0), 0.22f, 0.22f, 5);
 
     private static MeshBuilder Ivy(MeshBuilder builder) =>
-        builder.Puff(LEAF, new(0.2f, 1.02f, 0.16f), 0.46f, 6).Puff(LEAF_LIGHT, new(-0.28f, 1.04f, -0.2f), 0.38f, 6);
+        builder.Puff(LEAF, new(0.2f, 1, 0.25f), 0.44f).Puff(LEAF, new(0.1f, 1, -0.3f), 0.38f, 7).Puff(LEAF_LIGHT, new(-0.25f, 1.1f, 0), 0.32f, 7);
 
     private MeshBuilder Wall(MeshBuilder builder, float tone) =>
         builder.Masonry(Colors.Stone.Shaded(tone), 0.92f, 0.9f).Block(Colors.Coping.Shaded(tone), 0.86f, new(2, 0.32f, 1.08f), 0.11f);

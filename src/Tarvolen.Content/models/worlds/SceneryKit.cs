@@ -7,7 +7,9 @@ namespace Tarvolen.Content;
 /// <param name="FarTrees">Plainer ones, for where they are seen small and in numbers.</param>
 /// <param name="Undergrowth">Low things, which never hide the room.</param>
 /// <param name="Landmarks">Buildings, of which a room has a few around it.</param>
+/// <param name="Foreground">Low set pieces for the ground before the near wall, which is in view whenever a room begins.</param>
 /// <param name="Afloat">Things on the water.</param>
-/// <param name="Litter">Flat things for the edges of the floor.</param>
+/// <param name="Litter">Flat things for the edges of the floor and the ground outside.</param>
 internal sealed record SceneryKit(
-    Mesh[] WallLengths, Mesh Post, Mesh[] Trees, Mesh[] FarTrees, Mesh[] Undergrowth, Mesh[] Landmarks, Mesh[] Afloat, Mesh[] Litter);
+    Mesh[] WallLengths, Mesh Post, Mesh[] Trees, Mesh[] FarTrees, Mesh[] Undergrowth,
+    Mesh[] Landmarks, Mesh[] Foreground, Mesh[] Afloat, Mesh[] Litter);

@@ -14,7 +14,7 @@ internal sealed class Terrain(Rect floor, float roadX, Random dice)
     private readonly Vector4 phases = new Vector4(dice.NextSingle(), dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * MathF.Tau;
 
     /// <summary>Reaches past the edge of a very wide window, wherever in the room the hero stands.</summary>
-    public Rect Extent { get; } = Rect.Between(floor.Min - new Vector2(48, 24), floor.Max + new Vector2(48, 40));
+    public Rect Extent { get; } = Rect.Between(floor.Min - new Vector2(38, 24), floor.Max + new Vector2(38, 34));
 
     /// <summary>The distance from the room's floor or from the road behind its gate.</summary>
     public float Clearance(Vector2 spot)
@@ -30,7 +30,7 @@ internal sealed class Terrain(Rect floor, float roadX, Random dice)
 
     public float HeightAt(Vector2 spot)
     {
-        float noise = Noise(spot), wildness = Maths.InverseLerp(2.5f, 7, Clearance(spot));
+        float noise = Noise(spot), wildness = Maths.InverseLerp(spot.Y < 0 ? 5 : 2.5f, 9, Clearance(spot));
         return LEVEL + wildness * (noise < 0 ? noise * 2.2f : noise);
     }
 
@@ -74,7 +74,7 @@ internal sealed class Terrain(Rect floor, float roadX, Random dice)
         float height = HeightAt(spot);
         Vector3 normal = new Vector3(height - HeightAt(spot + Vector2.UnitX), 1, height - HeightAt(spot + Vector2.UnitY)).Normalized();
         var land = Color.Lerp(colors.Land.Low, colors.Land.High, 0.4f + 0.35f * height + 0.35f * Noise(spot * 3.1f));
-        float bareness = MathF.Max(Maths.InverseLerp(WATER_LEVEL + 0.45f, WATER_LEVEL + 0.2f, height), spot.Y >= floor.Max.Y && MathF.Abs(spot.X - roadX) < ROAD_HALF_WIDTH ? 1 : 0);
+        float bareness = Maths.InverseLerp(WATER_LEVEL + 0.3f, WATER_LEVEL + 0.1f, height);
         return new Vertex(new Vector3(spot.X, height, spot.Y), normal, Color.Lerp(land, colors.Shore, bareness));
     }
 }

@@ -23,4 +23,7 @@ internal sealed record WorldColors
     public required Color Roof { get; init; }
 
     public required Color Timber { get; init; }
+
+    /// <summary>What drifts through the air, and how thickly.</summary>
+    public required (Color Color, float PerSquareUnit) Flakes { get; init; }
 }

@@ -9,7 +9,7 @@ public abstract class WorldTheme
 
     private protected WorldTheme()
     {
-        props = [.. Enum.GetValues<PropKind>().Select(kind => new Lazy<Mesh>(() => Model(builder => ShapeProp(builder, kind))))];
+        props = [.. Enum.GetValues<PropKind>().Select(kind => new Lazy<Mesh>(() => MakeProp(kind)))];
         scenery = new Lazy<SceneryKit>(MakeScenery);
         gate = new Lazy<Mesh>(() => GateModel.Shape(Colors));
     }
@@ -34,7 +34,14 @@ public abstract class WorldTheme
     public Entity BuildProp(PropKind kind)
     {
         Entity prop = new(kind.ToString());
-        prop.AddStill(MeshOf(kind), castsShadow: PropShapes.IsCover(kind));
+        prop.Add(new MeshRenderer
+        {
+            Mesh = MeshOf(kind),
+            SharedMaterial = kind == PropKind.Water ? WaterSurface.Material : Material.Lit,
+            IsStatic = true,
+            CastsShadow = PropShapes.IsCover(kind),
+        });
+
         Vector3 size = PropShapes.SizeOf(kind);
         if (size != Vector3.Zero)
             prop.AddObstacle(Bounds.Around(size * Vector3.UnitY / 2, size / 2), PropShapes.IsCover(kind) ? GameLayers.OBSTACLE : GameLayers.DEFAULT);
@@ -55,4 +62,6 @@ public abstract class WorldTheme
     private protected abstract void ShapeProp(MeshBuilder builder, PropKind kind);
 
     private protected abstract SceneryKit MakeScenery();
+
+    private Mesh MakeProp(PropKind kind) => kind == PropKind.Water ? WaterSurface.Tile(Colors) : Model(builder => ShapeProp(builder, kind));
 }

@@ -1,0 +1,138 @@
+using Tarvolen.Content;
+
+namespace Tarvolen.Tests;
+
+/// <summary>A camera that looks down on the origin from the south, as the game's does.</summary>
+public sealed class RenderingTests : Harness
+{
+    private readonly Mesh cube = new MeshBuilder { Shading = 0 }.Box(Color.White, default, Vector3.One).Build();
+    private readonly DrawList list = new();
+    private readonly Camera camera;
+
+    public RenderingTests()
+    {
+        camera = new Entity("camera").Add<Camera>();
+        camera.Transform.Rotation = Rotations.Euler(55, 0, 0);
+        camera.Transform.Position = camera.Transform.Forward * -30;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenPointsRaysAndTheDrawnProjectionAgree(bool isOrthographic)
+    {
+        camera.IsOrthographic = isOrthographic;
+        Vector3 point = new(2, 1, 3);
+
+        Vector3 onScreen = camera.WorldToScreenPoint(point);
+        var clip = Vector4.Transform(point, camera.WorldToClip);
+        Ray ray = camera.ScreenPointToRay(onScreen.AsVector2());
+
+        Assert.True(Vector2.GreaterThanAll(onScreen.AsVector2(), Platform.ScreenSize / 2), "+x is to the right and +z is up the screen.");
+        AssertNear(onScreen, new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2 * Platform.ScreenSize, onScreen.Z), 0.01f);
+        Assert.InRange(clip.Z / clip.W, -1, 1);
+        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+    }
+
+    [Fact]
+    public void WhatIsOutOfViewIsNotDrawnButMayStillCastItsShadowIn()
+    {
+        MeshRenderer seen = Cube(new(0, 0, 0)), upSun = Cube(new(-16, 10, 0)), farAway = Cube(new(0, 0, -999)), hidden = Cube(new(1, 0, 0));
+        hidden.Enabled = false;
+
+        list.Build(camera);
+
+        Assert.Equal([true, false, false, false], [seen.IsVisible, upSun.IsVisible, farAway.IsVisible, hidden.IsVisible]);
+        Assert.Equal(cube.VertexCount, VertexCount(list.Opaque));
+        Assert.Equal(2 * cube.VertexCount, VertexCount(list.ShadowCasters));
+    }
+
+    [Fact]
+    public void AlikeThingsMergeWithoutAllocatingAndAnOverrideOrAnOwnMaterialChangesOnlyItsRenderer()
+    {
+        MeshRenderer[] cubes = [.. Enumerable.Range(0, 10).Select(i => Cube(new(0, 0, i)))];
+        PropertyBlock block = new();
+        block.SetColor(ShaderProperty.Id("_EmissionColor"), Color.White);
+        cubes[0].SetPropertyBlock(block);
+        block.SetColor(ShaderProperty.EmissionColor, Color.Black);
+        cubes[9].Material.SetColor(ShaderProperty.Id("_BaseColor"), new Color(1, 0, 0));
+
+        list.Build(camera);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        list.Build(camera);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            [(1, Vector4.One, Vector3.One), (8, Vector4.One, Vector3.Zero), (1, new Vector4(1, 0, 0, 1), Vector3.Zero)],
+            list.Opaque.Items.ToArray().Select(item => (item.Mesh.VertexCount / cube.VertexCount, item.Tint, item.Emission)));
+        Assert.Equal(new Bounds(new(-0.5f, -0.5f, 0.5f), new(0.5f, 0.5f, 8.5f)), list.Opaque.Items[1].Mesh.Bounds);
+    }
+
+    [Fact]
+    public void SeeThroughThingsGoByTheirOrderThenFromFarToNearAndCastNoShadow()
+    {
+        foreach ((float z, int order) in ((float, int)[])[(0, 0), (6, 1), (3, 0)])
+        {
+            MeshRenderer glass = Cube(new(0, 0, z));
+            (glass.SharedMaterial, glass.SortOrder) = (Material.Transparent.Clone(), order);
+        }
+
+        list.Build(camera);
+
+        Assert.Equal([3, 0, 6], list.SeeThrough.Items.ToArray().Select(item => item.Placement.Translation.Z));
+        Assert.Equal(0, VertexCount(list.ShadowCasters));
+    }
+
+    [Fact]
+    public void StaticThingsAreMergedAgainOnlyWhenOneOfThemMovesOrGoes()
+    {
+        MeshRenderer[] still = [Cube(new(1, 0, 1), isStatic: true), Cube(new(3, 0, 1), isStatic: true), Cube(new(90, 0, 1), isStatic: true)];
+        list.Build(camera);
+        int version = list.Static.Version;
+        list.Build(camera);
+        Assert.Equal((version, 1, 2 * cube.VertexCount), (list.Static.Version, list.Opaque.Items.Length, VertexCount(list.Opaque)));
+
+        still[1].Transform.Position = new Vector3(5, 0, 1);
+        list.Build(camera);
+        Assert.Equal(5.5f, list.Opaque.Items[0].Mesh.Bounds.Max.X);
+
+        still[0].Entity.SetActive(false);
+        list.Build(camera);
+        Assert.Equal(cube.VertexCount, VertexCount(list.Opaque));
+    }
+
+    [Fact]
+    public void ABodyIsSeenWhereItsBonesAreNotWhereItsEntityIs()
+    {
+        Transform bone = new Entity("bone").Transform;
+        BodyRenderer body = new Entity("body").Add(new BodyRenderer { Mesh = cube, Bones = [bone] });
+        body.Transform.Position = new Vector3(500, 0, 0);
+        Assert.True(body.IsVisible);
+
+        (body.Transform.Position, bone.Position) = (default, new Vector3(500, 0, 0));
+        Assert.False(body.IsVisible);
+    }
+
+    [Fact]
+    public void APaintedPictureShowsTheNearerSurfaceTheRightWayUpInsideAnOutline()
+    {
+        Mesh mesh = new MeshBuilder()
+            .Box(new Color(1, 0, 0), new(0, 1, -2), new(1, 1, 1)).Glowing()
+            .Box(new Color(0, 1, 0), default, new(2, 4, 1)).Glowing()
+            .Build();
+
+        Texture picture = new MeshPainter(mesh, Daylight.Default, size: 50, outlinePixels: 3).ToTexture(new Color(0, 0, 1));
+
+        uint At(int x, int y) => BitConverter.ToUInt32(picture.Pixels, (y * picture.Width + x) * 4);
+        Assert.Equal([0xFF0000FFu, 0xFF00FF00u, 0xFFFF0000u, 0u], [At(25, 15), At(25, 35), At(13, 25), At(5, 25)]);
+    }
+
+    private static int VertexCount(DrawQueue queue) => queue.Items.ToArray().Sum(item => item.Mesh.VertexCount);
+
+    private MeshRenderer Cube(Vector3 position, bool isStatic = false)
+    {
+        Entity entity = new("cube");
+        entity.Transform.Position = position;
+        return entity.Add(new MeshRenderer { Mesh = cube, IsStatic = isStatic });
+    }
+}
