@@ -18,6 +18,7 @@ public sealed class GameData
         var reader = new DataReader(folder);
         EnemyRules.AddTo(reader);
         CoreRules.AddTo(reader);
+        ProgressionRules.AddTo(reader);
 
         var data = new GameData(reader);
         reader.Finish();

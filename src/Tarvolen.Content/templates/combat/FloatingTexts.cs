@@ -1,0 +1,57 @@
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Content;
+
+/// <summary>The floating texts of the game scene: damage numbers and the experience of a completed level.</summary>
+public static class FloatingTexts
+{
+    // In front of the health bars, which they often overlap.
+    private const int SORT_ORDER = 1;
+
+    private static readonly Template hit = DamageNumber("Hit Text", 56, Palette.White, linger: 0.12f);
+    private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, linger: 0.35f);
+    private static readonly Template stars = new("Stars Text", BuildStars);
+
+    public static FloatingTextCase[] Cases() => [new("Hit", hit), new("PlayerHit", playerHit), new("Stars", stars)];
+
+    private static Template DamageNumber(string name, float fontSize, Color color, float linger) => new(name, () =>
+    {
+        var root = new Entity(name);
+        root.Add(new FloatingTextHitBehaviour
+        {
+            textRef = AddText(root, fontSize, color),
+            scale = 1.25f,
+            delay = 0.03f,
+            time = 0.14f,
+            easing = Ease.Type.QuadOut,
+            scaleTime = 0.14f,
+            scaleEasing = Ease.Type.QuadOut,
+            disableDelay = linger,
+        });
+        return root;
+    });
+
+    private static Entity BuildStars()
+    {
+        var root = new Entity("Stars Text");
+        Label text = AddText(root, 100, Palette.Yellow);
+        text.Transform.LocalEulerAngles = Vector3.UnitX * GameCamera.PITCH;
+        root.Add(new FloatingTextFollowBehaviour
+        {
+            floatingText = text,
+            offset = Vector3.UnitY * 2,
+            time = 1,
+            easing = Ease.Type.QuadOut,
+            scaleTime = 0.3f,
+            scaleEasing = Ease.Type.BackOut,
+        });
+        return root;
+    }
+
+    private static Label AddText(Entity root, float fontSize, Color color)
+    {
+        Entity canvas = Ui.WorldCanvas("Text", root.Transform, 0, fontSize).Entity;
+        canvas.Require<Canvas>().SortOrder = SORT_ORDER;
+        return canvas.Add(Ui.Text("", fontSize, color));
+    }
+}
