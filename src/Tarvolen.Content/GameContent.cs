@@ -23,7 +23,7 @@ public static class GameContent
             new Scene("Init", StartUpScene.Build),
             new Scene("Game", GameLoading.MarkAsReadyToHide), // PENDING(levels): GameScene.Build, and a Prepare that warms its content
 
-            new Scene("Menu", () => { }), // PENDING(lead): MenuScene.Build
+            new Scene("Menu", MenuScene.Build),
         ];
     }
 }

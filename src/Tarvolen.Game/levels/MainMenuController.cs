@@ -43,7 +43,8 @@ public sealed class MainMenuController : Component
         uiController.InitPages();
         if (LevelController.NeedCharacterSugession && UIController.GetPage<UICharacterSuggestion>().Exists())
             UIController.ShowPage<UICharacterSuggestion>();
-        // PENDING(lead): else UIController.ShowPage<UIMainMenu>();
+        else
+            UIController.ShowPage<UIMainMenu>();
     }
 
     protected override void OnStart() => GameLoading.MarkAsReadyToHide();

@@ -33,7 +33,7 @@ public abstract class TweenCase
 
     public bool IsUnscaled { get; private set; }
 
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted { get; protected set; }
 
     public bool IsKilling { get; private set; }
 

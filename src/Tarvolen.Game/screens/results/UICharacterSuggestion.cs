@@ -59,7 +59,7 @@ public sealed class UICharacterSuggestion : UIPage
     public void ContinueButton()
     {
         UIController.HidePage<UICharacterSuggestion>();
-        // PENDING(lead): UIController.ShowPage<UIMainMenu>();
+        UIController.ShowPage<UIMainMenu>();
         AudioController.PlayButtonSound();
     }
 

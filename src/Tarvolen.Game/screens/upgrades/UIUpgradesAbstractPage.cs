@@ -74,7 +74,7 @@ public abstract class UIUpgradesAbstractPage<TPanel, TData> : UIPage where TPane
 
     public void BackButton()
     {
-        HidePage(() => { }); // PENDING(lead): UIController.ShowPage<UIMainMenu>() in the callback
+        HidePage(UIController.ShowPage<UIMainMenu>);
         AudioController.PlayButtonSound();
     }
 
