@@ -15,6 +15,7 @@ public static class GameContent
     public static IReadOnlyList<Scene> Load(string? dataFolder = null)
     {
         GameLayers.Define();
+        LoadingScreen.PrepareInBackground();
         data = GameData.Load(dataFolder ?? ShippedDataFolder);
 
         // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.

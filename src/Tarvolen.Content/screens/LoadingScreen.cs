@@ -5,6 +5,14 @@ public static class LoadingScreen
 {
     private const int SORT_ORDER = 1500;
 
+    /// <summary>Starts painting its pictures on other threads, so that they are ready when the window is. A failure shows on first use.</summary>
+    public static void PrepareInBackground()
+    {
+        Task.Run(Typeface.Prepare);
+        Task.Run(static () => Logo.Sprite);
+        Task.Run(static () => UiSprites.Rays);
+    }
+
     public static LoadingGraphics Build()
     {
         UIRect root = UiRoot.ScreenCanvas("Loading Screen", SORT_ORDER);

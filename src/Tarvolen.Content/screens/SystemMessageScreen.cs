@@ -16,7 +16,7 @@ public static class SystemMessageScreen
         return root.Entity.Add(new SystemMessage
         {
             messagePanelRectTransform = toast.Rect,
-            messageText = toast.AddLabel("", 50).Fill(40, UiSprites.LIP, 40, 0).Wrapped().Solid(),
+            messageText = toast.AddLabel("", 50).Fill(90, UiSprites.LIP, 90, 0).Wrapped().Solid(),
             loadingPanelObject = loading.Entity,
             loadingIconRectTransform = panel.AddImage(UiSprites.Spinner, UiColors.Yellow).At(Anchor.Top, 0, -145).Rect,
             loadingStatusText = panel.AddLabel("Loading..", 52).Across(Anchor.Bottom, 105, 130, 40).Wrapped(),

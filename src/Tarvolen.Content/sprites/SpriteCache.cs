@@ -6,7 +6,8 @@ namespace Tarvolen.Content;
 /// <summary>Paints each of a class's sprites when it is first asked for, from any thread, and keeps it.</summary>
 internal sealed class SpriteCache
 {
-    private readonly ConcurrentDictionary<string, Sprite> sprites = [];
+    private readonly ConcurrentDictionary<string, Lazy<Sprite>> sprites = [];
 
-    public Sprite Get(Func<Sprite> paint, [CallerMemberName] string name = "") => sprites.GetOrAdd(name, static (_, paint) => paint(), paint);
+    public Sprite Get(Func<Sprite> paint, [CallerMemberName] string name = "") =>
+        sprites.GetOrAdd(name, static (_, paint) => new Lazy<Sprite>(paint), paint).Value;
 }

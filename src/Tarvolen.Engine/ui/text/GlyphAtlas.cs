@@ -10,6 +10,7 @@ internal sealed class GlyphAtlas
 {
     private const int EM = 56;
     private const int SPREAD = 12;
+    private const int SOFT_RIM = 2;
     private const int OVERSAMPLING = 4;
     private const int WIDTH = 1024;
     private const float HALF_COVERED = 127.5f;
@@ -33,13 +34,17 @@ internal sealed class GlyphAtlas
     /// <summary>The field's value at a distance, in ems, outside the edge.</summary>
     public static float EdgeAt(float distance) => 0.5f - distance * EM / (2 * SPREAD);
 
-    /// <summary>A glyph's quad in ems from its origin, and its texture coordinates.</summary>
-    public (Rect Quad, Rect UV) Find(int glyph)
+    /// <summary>
+    /// A glyph's quad in ems from its origin, and its texture coordinates. The quad is only as large as the glyph grown by
+    /// <paramref name="growth"/> ems needs, since every pixel of it is shaded.
+    /// </summary>
+    public (Rect Quad, Rect UV) Find(int glyph, float growth)
     {
         (SKRectI box, SKPointI place) = (boxes[glyph], places[glyph]);
-        Vector2 size = new(box.Width, box.Height), textureSize = new(Texture.Width, Texture.Height);
-        var bottomLeft = new Vector2(place.X, Texture.Height - place.Y - box.Height);
-        return (new Rect(new Vector2(box.Left, -box.Bottom) / EM, size / EM), new Rect(bottomLeft / textureSize, size / textureSize));
+        var trim = new Vector2(MathF.Max(SPREAD - SOFT_RIM - growth * EM, 0));
+        Vector2 size = new Vector2(box.Width, box.Height) - 2 * trim, textureSize = new(Texture.Width, Texture.Height);
+        Vector2 corner = new Vector2(box.Left, -box.Bottom) + trim, texel = new Vector2(place.X, Texture.Height - place.Y - box.Height) + trim;
+        return (new Rect(corner / EM, size / EM), new Rect(texel / textureSize, size / textureSize));
     }
 
     /// <summary>Sets the glyphs out in rows and returns the height that they take.</summary>

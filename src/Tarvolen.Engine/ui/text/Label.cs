@@ -77,11 +77,8 @@ public sealed class Label : Graphic, ILayoutElement
     protected override void Populate(VertexBuilder builder, Rect area)
     {
         // All the outlines go down first, or each would cut into the letter before it.
-        Color outline = OutlineColor with { A = OutlineColor.A * Alpha };
-        if (ShadowDepth > 0)
-            AddLetters(builder, area, outline, OutlineWidth, ShadowDepth);
         if (OutlineWidth > 0)
-            AddLetters(builder, area, outline, OutlineWidth, 0);
+            AddLetters(builder, area, OutlineColor with { A = OutlineColor.A * Alpha }, OutlineWidth, ShadowDepth);
         AddLetters(builder, area, Color, 0, 0);
     }
 
@@ -90,7 +87,7 @@ public sealed class Label : Graphic, ILayoutElement
         TextLayout text = Layout;
         float em = area.Width > 0 ? MathF.Min(FontSize, area.Width / text.Size.X) : FontSize;
         float edge = GlyphAtlas.EdgeAt(growth + EXTRA_WEIGHT);
-        var pen = new Vector2(0, area.Center.Y + (text.Size.Y / 2 - Typeface.CAP_HEIGHT - drop) * em);
+        var pen = new Vector2(0, area.Center.Y + (text.Size.Y / 2 - Typeface.CAP_HEIGHT) * em);
         placedSprites.Clear();
         foreach (TextLayout.Line line in text.Lines)
         {
@@ -104,7 +101,8 @@ public sealed class Label : Graphic, ILayoutElement
                 }
                 else if (!symbol.IsSpace)
                 {
-                    (Rect quad, Rect uv) = GlyphAtlas.Shared.Find(symbol.Glyph);
+                    (Rect quad, Rect uv) = GlyphAtlas.Shared.Find(symbol.Glyph, growth + EXTRA_WEIGHT);
+                    quad = new Insets(0, -drop, 0, 0).Shrink(quad);
                     builder.AddQuad(new Rect(pen + quad.Min * em, quad.Size * em), uv, color, edge);
                 }
 

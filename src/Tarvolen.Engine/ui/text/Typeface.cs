@@ -19,6 +19,9 @@ public static class Typeface
 
     private static readonly float[] advances = MeasureAdvances();
 
+    /// <summary>Paints the glyphs now, on any thread, rather than when the first text is drawn.</summary>
+    public static void Prepare() => _ = GlyphAtlas.Shared;
+
     public static SKFont CreateFont(float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>A character's place in <see cref="Characters"/>; that of a question mark when it has none.</summary>
