@@ -217,7 +217,7 @@ public sealed class SaveTests : ServiceHarness
     {
         Number.Value = 9;
         Restart();
-        Assert.Null(Number);
+        Assert.Null(SaveController.GetSaveObject<SimpleIntSave>("number"));
         ExpectError("Save controller has not been initialized");
 
         SaveController.Init(0, clearSave: true);
