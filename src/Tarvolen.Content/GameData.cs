@@ -7,17 +7,21 @@ public sealed class GameData
     {
         EnemyAttacks = reader.Read<EnemyAttacks>("enemy-attacks.json");
         InitSettings = reader.Read<ProjectInitSettings>("modules.json");
+        Store = reader.Read<StoreOffers>("store.json");
     }
 
     public EnemyAttacks EnemyAttacks { get; }
 
     public ProjectInitSettings InitSettings { get; }
 
+    public StoreOffers Store { get; }
+
     internal static GameData Load(string folder)
     {
         var reader = new DataReader(folder);
         EnemyRules.AddTo(reader);
         CoreRules.AddTo(reader);
+        reader.Rule<StoreOffers>(StoreOffers.Check);
         ProgressionRules.AddTo(reader);
 
         var data = new GameData(reader);

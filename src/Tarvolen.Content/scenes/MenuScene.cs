@@ -37,7 +37,8 @@ internal static class MenuScene
         WeaponPageScreen.Build(ui);
         CharactersScreen.Build(ui);
         MenuTopBar.Build(ui);
-        // PENDING(core): the store and settings pages, and SettingsPanelButton on the gear
+        StoreScreen.Build(ui);
+        SettingsScreen.Build(ui);
         CharacterSuggestionScreen.AddTo(ui);
         return ui;
     }

@@ -14,4 +14,5 @@ public enum UIGamepadButtonTag
     Complete = 64,
     CharacterSuggestion = 128,
     GameOver = 256,
+    Store = 512,
 }

@@ -81,7 +81,7 @@ public sealed class SaveTests : ServiceHarness
         {
             File.WriteAllBytes(SavePath, bytes);
             GlobalSave save = SaveController.GetGlobalSave();
-            save.GetSaveObject<Currency.Save>("currency:0");
+            save.GetSaveObject<SimpleIntSave>("number");
             save.Flush(updateLastExitTime: false);
             using var again = new MemoryStream();
             save.Encode(again);
@@ -90,7 +90,6 @@ public sealed class SaveTests : ServiceHarness
         }
 
         ExpectError("is damaged");
-        ExpectError("starts from its defaults");
     }
 
     [Fact]

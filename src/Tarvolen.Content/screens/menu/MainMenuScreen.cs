@@ -30,10 +30,11 @@ internal static class MainMenuScreen
         UIRect tabs = menu.bottomPanelRectTransform = column.AddBox("Tabs", Ui.COLUMN_WIDTH, TAB_ROW_HEIGHT).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
         AddTab<MenuWeaponButton>(tabs, -1, "WEAPONS", Icons.Weapon, GamepadButtonType.X);
         AddTab<MenuCharacterButton>(tabs, 0, "HEROES", Icons.Character, GamepadButtonType.Y);
-        // PENDING(lead): AddTab<MenuStoreButton>(tabs, 1, "STORE", Icons.Shop, GamepadButtonType.RB);
+        AddTab<MenuStoreButton>(tabs, 1, "STORE", Icons.Shop, GamepadButtonType.RB);
 
         menu.settingsButton = column.AddButton(Icons.Gear, UiColors.Blue, 112).At(Anchor.TopRight, -80, MenuTopBar.ROW_Y)
             .Shortcut(GamepadButtonType.Start, UIGamepadButtonTag.MainMenu, disables: UIGamepadButtonTag.MainMenu);
+        menu.settingsButton.Entity.Add<SettingsPanelButton>();
         menu.experienceUIController = ExperienceWidget.Build(column).At(Anchor.TopLeft, 84, MenuTopBar.ROW_Y);
         return menu;
     }

@@ -1,3 +1,5 @@
+using Tarvolen.Varnholt;
+
 namespace Tarvolen;
 
 /// <summary>The least that a page needs, to copy when adding one.</summary>
@@ -11,11 +13,13 @@ public sealed class UIExamplePage : UIPage
 
     public UIRect PageRectTransform { get; private set; } = null!;
 
+    public UIGame? GamePage { get; private set; }
+
     public override void Init()
     {
         PageRectTransform = this.Rect();
         defaultBackgroundColor = backgroundImage.Color;
-        // PENDING(core): GamePage = UIController.GetPage<UIGame>()
+        GamePage = UIController.GetPage<UIGame>();
     }
 
     public override void PlayShowAnimation() =>
