@@ -22,8 +22,7 @@ public static class GameContent
         return
         [
             new Scene("Init", StartUpScene.Build),
-            new Scene("Game", GameLoading.MarkAsReadyToHide), // PENDING(levels): GameScene.Build, and a Prepare that warms its content
-
+            new Scene("Game", GameScene.Build),
             new Scene("Menu", MenuScene.Build),
         ];
     }

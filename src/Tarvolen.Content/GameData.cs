@@ -1,3 +1,5 @@
+using Tarvolen.LevelSystem;
+
 namespace Tarvolen.Content;
 
 /// <summary>Everything read from the data files. A file that another file names is reached through that one.</summary>
@@ -8,6 +10,7 @@ public sealed class GameData
         EnemyAttacks = reader.Read<EnemyAttacks>("enemy-attacks.json");
         InitSettings = reader.Read<ProjectInitSettings>("modules.json");
         Store = reader.Read<StoreOffers>("store.json");
+        Settings = reader.Read<GameSettings>("game.json");
     }
 
     public EnemyAttacks EnemyAttacks { get; }
@@ -16,6 +19,8 @@ public sealed class GameData
 
     public StoreOffers Store { get; }
 
+    public GameSettings Settings { get; }
+
     internal static GameData Load(string folder)
     {
         var reader = new DataReader(folder);
@@ -23,6 +28,7 @@ public sealed class GameData
         CoreRules.AddTo(reader);
         reader.Rule<StoreOffers>(StoreOffers.Check);
         ProgressionRules.AddTo(reader);
+        LevelRules.AddTo(reader);
 
         var data = new GameData(reader);
         reader.Finish();

@@ -1,0 +1,114 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tarvolen.Content;
+using Tarvolen.LevelSystem;
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Tests;
+
+public sealed class LevelDataTests : Harness
+{
+    private const string ROOMS = "worlds/meadow.json: levels[1].rooms[0].map";
+
+    public static TheoryData<string, string> BrokenMaps => new()
+    {
+        { ". ^ . / . . . / . @ .", "a room needs an enemy" },
+        { ". ^ . / . p / . @ .", "[1]: has 2 cells" },
+        { ". ^ . / . p % / . @ .", "[1]: \"%\" in column 3 is not in the legend" },
+        { ". ^ . / . p . / . . .", "exactly one spawn point" },
+        { ". ^ . / $ p ? / . @ .", "only one chest" },
+        { "^ . . / . p . / . @ .", "the gate must be in the top row" },
+        { ". ^ p / ~ ~ X / . @ .", "row 1, column 3 cannot be walked to" },
+        { ". ^ . / # $ # / p @ .", "row 1, column 2 cannot be walked to" },
+        { ".1# . / # . . / p1@ .", "row 1, column 1 cannot be walked to" },
+        { ". ^ . / p1X .1 / . @ .", "a patrol starts half-way" },
+        { ". ^ . / . M p / . @ .", "the bomber boss must be alone" },
+        { ". ^ . / . Z . / . @ .", "the sniper boss needs a patrol route" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenMaps))]
+    public void BrokenMapIsRejectedWithItsPlace(string map, string mistake) => Assert.Contains(
+        MistakesAfter("worlds/meadow.json", world => world["levels"]![1]!["rooms"]![0]!["map"] = Rows(map)),
+        line => line.StartsWith(ROOMS) && line.Contains(mistake));
+
+    [Fact]
+    public void BrokenLevelsAreRejected()
+    {
+        IReadOnlyList<string> mistakes = MistakesAfter("worlds/meadow.json", world =>
+        {
+            world["levels"]![0]!["rooms"]![0]!["map"] = Rows(". . . / p $ p / . @ .");
+            world["levels"]![0]!["drops"] = new JsonArray();
+        });
+
+        Assert.Collection(mistakes,
+            line => Assert.EndsWith("levels[0].drops: a level with chests must drop coins", line),
+            line => Assert.EndsWith("every room of the tutorial needs a gate", line),
+            line => Assert.EndsWith("first room must hold exactly one enemy", line));
+    }
+
+    [Fact]
+    public void MissingPresetsAreRejected()
+    {
+        IReadOnlyList<string> mistakes = MistakesAfter("game.json", settings =>
+        {
+            settings["chestData"]!.AsArray().RemoveAt(1);
+            settings["dropSettings"]!["dropAnimations"]!.AsArray().RemoveAt(1);
+            settings["dropSettings"]!["customDropItems"]!.AsArray().RemoveAt(1);
+        });
+
+        Assert.Collection(mistakes,
+            line => Assert.EndsWith("the falling style Coin has no animation", line),
+            line => Assert.EndsWith("the drop kind Heal has no pickup", line),
+            line => Assert.EndsWith("the chest type Rewarded has no preset", line));
+    }
+
+    [Fact]
+    public void CampaignBringsInEnemyKindsOneAtATimeAndUsesNoLayoutTwice()
+    {
+        GameContent.Load();
+        LevelData[] levels = [.. GameContent.Data.Settings.LevelsDatabase.Worlds.SelectMany(world => world.Levels)];
+        HashSet<EnemyType> met = [];
+        foreach ((int index, LevelData level) in levels.Index())
+        {
+            EnemyType[] kinds = [.. level.Rooms.SelectMany(room => room.EnemyEntities).Select(enemy => enemy.EnemyType)];
+            Assert.InRange(kinds.Count(met.Add), 0, 1);
+            Assert.Equal(index % 5 == 4, level.Type == LevelType.Boss);
+            Assert.Equal(level.Type == LevelType.Boss, kinds.Any(kind => kind >= EnemyType.BossBomber));
+        }
+
+        Assert.Equal(Enum.GetValues<EnemyType>().Length, met.Count);
+        Assert.Distinct(levels.SelectMany(level => level.Rooms).Select(room => string.Concat(room.ItemEntities.Select(item => (item.Hash, item.Position)))));
+    }
+
+    [Fact]
+    public void PlacedEntitiesAreEqualByValue()
+    {
+        var chest = new ChestEntityData(LevelChestType.Standart, Vector3.One, Quaternion.Identity, Vector3.One);
+        Assert.Single(new HashSet<ChestEntityData> { chest, chest with { IsInited = true } });
+        Assert.NotEqual(chest, chest with { Position = Vector3.Zero });
+
+        var enemy = new EnemyEntityData(EnemyType.Demo, Vector3.One, Quaternion.Identity, Vector3.One, false, [Vector3.UnitX]);
+        Assert.Single(new HashSet<EnemyEntityData> { enemy, enemy with { PathPoints = [Vector3.UnitX] } });
+        Assert.NotEqual(enemy, enemy with { PathPoints = [Vector3.UnitZ] });
+    }
+
+    private static JsonArray Rows(string map) => [.. map.Split(" / ").Select(row => JsonValue.Create(row))];
+
+    /// <summary>Loads a copy of the shipped data with one file changed.</summary>
+    private IReadOnlyList<string> MistakesAfter(string file, Action<JsonNode> change)
+    {
+        foreach (string shipped in Directory.GetFiles(GameContent.ShippedDataFolder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(Host.DataFolder, Path.GetRelativePath(GameContent.ShippedDataFolder, shipped));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(shipped, copy);
+        }
+
+        string path = Path.Combine(Host.DataFolder, file);
+        JsonNode json = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        change(json);
+        File.WriteAllText(path, json.ToJsonString());
+        return Assert.Throws<DataException>(() => GameContent.Load(Host.DataFolder)).Mistakes;
+    }
+}
