@@ -14,8 +14,6 @@ internal sealed unsafe class UiPass(GpuCache cache)
 
     public void Draw()
     {
-        // Sprites and letters bring their own soft edges, and on a software device multisampling makes text several times dearer.
-        Multisampling.Set(false);
         if (Camera.Main is { } camera)
         {
             list.CollectWorld(camera.Transform.Position);
@@ -24,7 +22,6 @@ internal sealed unsafe class UiPass(GpuCache cache)
 
         list.CollectScreen();
         DrawList(Matrix4x4.CreateOrthographicOffCenter(0, Platform.ScreenSize.X, 0, Platform.ScreenSize.Y, -ushort.MaxValue, ushort.MaxValue));
-        Multisampling.Set(true);
     }
 
     private static void Clip(Rect? area)
