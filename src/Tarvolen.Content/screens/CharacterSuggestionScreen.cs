@@ -18,7 +18,7 @@ public static class CharacterSuggestionScreen
         stage.AddImage(UiSprites.Glow, UiColors.Cyan with { A = 0.7f }).Sized(760, 760);
         UIRect beam = stage.AddRays(UiColors.Yellow.Lighter(0.4f), 1000);
         Image picture = stage.AddIcon(null, 0).Fill(16);
-        Image silhouette = picture.AddIcon(null, 0).Fill();
+        Image silhouette = picture.AddIcon(null, 0).Fill().Tinted(UiColors.Ink);
         silhouette.Mode = ImageMode.FillDown;
 
         Image bar = panel.AddBar(UiColors.Yellow, 720, 84, out SlicedFilledImage fill).At(Anchor.Bottom, 0, 105);

@@ -16,7 +16,7 @@ public static class CompleteScreen
         UIRect panel = page.AddGrowingBox(980, -70), content = panel.AddBox("Content").Fill();
 
         content.AddRays(UiColors.Yellow.Lighter(0.5f) with { A = 0.85f }, 1000).At(Anchor.Top, 0, 330);
-        content.AddIcon(Icons.Crown, 290).At(Anchor.Top, 0, 370).Tilted(8).Pulsing();
+        content.AddIcon(Icons.Crown, 290).At(Anchor.Top, 0, 395).Tilted(8).Pulsing();
         content.AddLabel("VICTORY!", 150, UiColors.Yellow).At(Anchor.Top, 0, 190);
         content.AddPanel().Fill();
         content.AddRibbon("", UiColors.Red, 780, out Label level).At(Anchor.Top, 0, -15);

@@ -41,11 +41,12 @@ public sealed partial class FloatingCloud
             fakeTargetTransform.Entity.Destroy();
         }
 
-        /// <summary>A stand-in for the target that neither moves nor pulses with it.</summary>
+        /// <summary>A stand-in for the target that neither moves nor pulses with it, and whose icons fly in front of every page.</summary>
         private static UIRect CreateFakeTarget(UIRect target)
         {
             var fake = UIRect.Create("Fake Target", target.Parent);
             fake.Entity.Add(new LayoutElement { IgnoresLayout = true });
+            fake.Entity.Add(new Canvas { SortOrder = Overlay.SORT_ORDER - 1 });
             (fake.Position, fake.LocalScale, fake.LocalRotation) = (target.Position, target.LocalScale, target.LocalRotation);
             return fake;
         }
