@@ -37,15 +37,15 @@ public static class Sounds
     };
 
     // Heard ten times a second: over before the next shot, and with almost nothing where the ear is keenest.
-    public static AudioClip ShotMinigun { get; } = Effect(0.09f, level: -28, room: 0, () =>
+    public static AudioClip ShotMinigun { get; } = Effect(0.09f, level: -26, room: 0, () =>
         (Triangle(Glide(760, 190, 0.016f)).Struck(0.02f) + Noise(1).BandPass(1300).Struck(0.009f) * 0.9f).LowPass(2400));
 
     public static AudioClip ShotShotgun { get; } = Effect(0.42f, level: -19, room: 0.2f, () =>
-        (Thump(210, 62, 0.06f) + Blast(2, 5200, 650, 0.055f) * 1.9f).Driven(1.3f)
+        (Thump(240, 75, 0.05f) * 0.6f + Blast(2, 5200, 1000, 0.06f) * 2.4f).Driven(1.3f)
         + Clack(3, 1500).After(0.2f) * 0.3f + Clack(4, 2100).After(0.27f) * 0.24f);
 
     public static AudioClip ShotLavagun { get; } = Effect(0.36f, level: -18, room: 0.12f, () =>
-        Sine(Glide(110, 390, 0.06f) * Wobble(34, 0.16f)).Struck(0.06f, 0.006f).Driven(1.8f)
+        Sine(Glide(150, 520, 0.05f) * Wobble(34, 0.16f)).Struck(0.06f, 0.006f).Driven(1.8f)
         + Thump(170, 60, 0.04f) * 0.6f + Noise(5).BandPass(Glide(500, 1900, 0.12f), 1.5f).Struck(0.075f, 0.03f) * 0.9f);
 
     public static AudioClip ShotTesla { get; } = Effect(0.32f, level: -20, room: 0.18f, () =>
@@ -71,26 +71,27 @@ public static class Sounds
     public static AudioClip EnemyCry4 { get; } = Effect(0.36f, level: -22, room: 0.1f, () =>
         Run(0.115f, [470f, 340f], pitch => Vowel(Glide(pitch * 1.2f, pitch * 0.8f, 0.07f), 780, 1250).Held(0.05f, 0.008f, 0.06f)));
 
-    public static AudioClip EnemyMeleeHit { get; } = Effect(0.24f, level: -19, room: 0.08f, () =>
+    public static AudioClip EnemyMeleeHit { get; } = Effect(0.24f, level: -17, room: 0.08f, () =>
         Whoosh(12, 700, 2600, 0.045f) + (Modulated(240, 1.6f, Glide(3, 0, 0.02f)).Struck(0.035f) + Clack(13, 1200)).After(0.045f));
 
     public static AudioClip EnemyShot { get; } = Effect(0.22f, level: -23, room: 0.2f, () =>
         Pulse(Glide(520, 120, 0.03f), 0.35f).LowPass(1900).Struck(0.035f) * 0.5f + Blast(14, 4200, 1100, 0.022f) * 1.3f);
 
     public static AudioClip EnemySniperShot { get; } = Effect(0.65f, level: -19, room: 0.55f, () =>
-        (Noise(15).BandPass(2600, 0.6f).Struck(0.02f, 0.0005f) * 2.2f + Thump(320, 80, 0.04f)).Driven(1.4f)
+        (Noise(15).BandPass(2600, 0.6f).Struck(0.02f, 0.0005f) * 2.2f + Thump(420, 120, 0.03f) * 0.6f).Driven(1.4f)
         + Sine(Glide(2900, 700, 0.13f)).Struck(0.11f, 0.01f) * 0.3f);
 
     public static AudioClip JumpLanding { get; } = Effect(0.8f, level: -13, room: 0.25f, () =>
-        Thump(130, 42, 0.15f).Driven(2.6f) + Blast(16, 1500, 160, 0.16f) * 2.2f + Debris(17, 900, 0.16f).After(0.06f) * 0.9f);
+        Thump(170, 50, 0.13f).Driven(3) * 0.6f + Blast(16, 1800, 380, 0.16f) * 3.4f + Debris(17, 900, 0.16f).After(0.06f) * 0.9f);
 
     public static AudioClip BossScream { get; } = Effect(1.5f, level: -16, room: 0.4f, () =>
         (Roar(1) + Roar(1.49f) * 0.6f + Noise(18).BandPass(Contour((0, 500), (0.4f, 1300), (1.2f, 400)), 2) * 0.4f).Driven(2).LowPass(3600).Held(0.75f, 0.09f, 0.45f));
 
     public static AudioClip Punch { get; } = Effect(0.34f, level: -15, room: 0.12f, () =>
-        Whoosh(19, 300, 1200, 0.05f) * 0.8f + (Thump(240, 58, 0.055f) + Blast(20, 3000, 500, 0.025f) * 1.5f).Driven(2.4f).After(0.05f));
+        Whoosh(19, 300, 1200, 0.05f) * 0.8f + (Thump(380, 90, 0.045f) * 0.7f + Blast(20, 3000, 800, 0.04f) * 2.4f).Driven(2.4f).After(0.05f));
 
-    public static AudioClip BombLaunch { get; } = Effect(0.5f, level: -19, room: 0.15f, () =>
+    // The boss plays it at less than a third of its volume.
+    public static AudioClip BombLaunch { get; } = Effect(0.5f, level: -13, room: 0.15f, () =>
         Thump(380, 130, 0.04f) + Noise(21).BandPass(420, 7).Struck(0.06f) * 5 + Sine(Glide(600, 1500, 0.25f)).Struck(0.11f, 0.07f) * 0.16f);
 
     public static AudioClip Explosion { get; } = Effect(1.05f, level: -15, room: 0.3f, () =>
@@ -113,7 +114,7 @@ public static class Sounds
     public static AudioClip CoinAppear { get; } = Effect(0.55f, level: -23, room: 0.25f, () =>
         Run(0.038f, [2090f, 2640f, 1860f, 2350f, 2960f, 2210f, 2490f], pitch => Modulated(pitch, 1.41f, Glide(1, 0.2f, 0.02f)).Struck(0.045f)));
 
-    public static AudioClip CoinPickUp { get; } = Effect(0.26f, level: -26, room: 0.12f, () =>
+    public static AudioClip CoinPickUp { get; } = Effect(0.26f, level: -25, room: 0.12f, () =>
         Instruments.Chime(Pitches.Hertz("D6"), 0.022f) * 0.7f + Instruments.Chime(Pitches.Hertz("A6"), 0.05f).After(0.04f));
 
     public static AudioClip CardPickUp { get; } = Effect(0.6f, level: -21, room: 0.3f, () =>

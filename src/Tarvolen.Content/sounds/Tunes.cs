@@ -4,7 +4,7 @@ namespace Tarvolen.Content;
 public static class Tunes
 {
     /// <summary>Low enough for every effect to be heard over it.</summary>
-    private const float MUSIC_VOLUME = 0.45f;
+    private const float MUSIC_VOLUME = 0.36f;
 
     public static AudioClip Menu => field ??= MenuTune.Record();
 

@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 
     public SoundDevice()
     {
+        SilenceDeviceSearch();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -40,6 +41,16 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Linux's sound library prints dozens of lines for every device that it fails to find.</summary>
+    private static void SilenceDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frameCount) => mixer.Render(new Span<Vector2>(buffer, (int)frameCount));

@@ -61,6 +61,7 @@ public class InputFeed
         PollDevices();
         while (reports.TryPeek(out Report report) && TryApply(report))
             reports.Dequeue();
+        InputAction.UpdateAll();
     }
 
     /// <summary>False when the report would hide an earlier one of this frame.</summary>

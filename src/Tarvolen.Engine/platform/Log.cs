@@ -5,14 +5,23 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>The log. It may be written from any thread.</summary>
 public static class Log
 {
+    /// <summary>Raised with every message, on the thread that wrote it.</summary>
+    public static event Action<string>? Written;
+
     /// <summary>Where lines go; the console unless something else takes them.</summary>
     public static Action<LogLevel, string> Sink { get; set; } = WriteToConsole;
 
-    public static void Info(string message) => Sink(LogLevel.Info, message);
+    public static void Write(LogLevel level, string message)
+    {
+        Sink(level, message);
+        Written?.Invoke(message);
+    }
 
-    public static void Warning(string message) => Sink(LogLevel.Warning, message);
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Error(string message) => Sink(LogLevel.Error, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) => Error(exception.ToString());
 

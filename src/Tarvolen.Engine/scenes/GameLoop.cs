@@ -63,6 +63,7 @@ public static class GameLoop
     {
         using MainThreadContext.Scope scope = mainThread.Enter();
         Platform.RaiseQuitting();
+        InputAction.DisableAll();
         Scenes.DestroyRoots(includingPersistent: true);
         Routine.StopAll(null);
         Lifecycle.Reset();

@@ -14,6 +14,6 @@ internal static class AdsLog
     public static void Verbose(string message, LogLevel level = LogLevel.Info)
     {
         if (Monetization.VerboseLogging)
-            Log.Sink(level, PREFIX + message);
+            Log.Write(level, PREFIX + message);
     }
 }
