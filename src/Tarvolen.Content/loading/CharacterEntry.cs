@@ -5,7 +5,7 @@ namespace Tarvolen.Content;
 /// <summary>A character as it is written in the data: its figures. Templates and pictures follow from its model.</summary>
 internal sealed class CharacterEntry
 {
-    private const float HEALTH_BAR_HEIGHT = 3.4f;
+    private const float HEALTH_BAR_HEIGHT = 4.1f;
 
     // Helmets and crests make each stage a little taller.
     private const float GROWTH_PER_STAGE = 0.15f;

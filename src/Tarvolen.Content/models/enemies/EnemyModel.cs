@@ -15,6 +15,7 @@ public sealed class EnemyModel
 
     public required Mesh EliteMesh { get; init; }
 
+    /// <summary>Like <see cref="RightHand"/>, it is the weapon's holder, which twirls and swells with it.</summary>
     public required Transform LeftHand { get; init; }
 
     public required Transform RightHand { get; init; }

@@ -28,8 +28,8 @@ public static class EnemyModels
             Body = skeleton.Body,
             RegularMesh = shared.Regular.Body,
             EliteMesh = shared.Elite.Body,
-            LeftHand = skeleton[LEFT_HAND],
-            RightHand = skeleton[RIGHT_HAND],
+            LeftHand = skeleton[LEFT_HELD],
+            RightHand = skeleton[RIGHT_HELD],
             LeftFoot = Skeleton.Node("Left Foot", skeleton[LEFT_SHIN], sole),
             RightFoot = Skeleton.Node("Right Foot", skeleton[RIGHT_SHIN], sole),
             Back = skeleton[CAPE],
@@ -41,7 +41,7 @@ public static class EnemyModels
     {
         var weapon = new Entity("Weapon", holder);
         return new HeldWeapon(weapon, holder, weapon.Add(new MeshRenderer { Mesh = shared.Regular.Weapon }), shared.Regular.Weapon, shared.Elite.Weapon,
-            Skeleton.Node("Anchor", weapon.Transform, -holder.LocalPosition),
+            Skeleton.Node("Anchor", weapon.Transform),
             Skeleton.Node("Muzzle", weapon.Transform, shared.Design.Muzzle));
     }
 

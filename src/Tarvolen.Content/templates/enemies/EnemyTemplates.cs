@@ -157,11 +157,14 @@ public static class EnemyTemplates
     {
         var body = new EnemyBuilder(EnemyType.BossSniper, EnemyKind.SniperBoss);
         EnemyAttacks.BouncingLaserRifle attack = Attacks.sniperBoss;
+
+        // The muzzle is over three units ahead, which may be inside a wall or past the player.
+        Transform breech = Skeleton.Node("Breech", body.Muzzle.Parent!, body.Muzzle.LocalPosition with { Z = 0 });
         return body.Finish<BossSniperStateMachine>(new BossSniperBehavior
         {
             bulletPrefab = EnemyProjectiles.BouncingBullet,
             bulletSpeed = attack.bulletSpeed,
-            shootingPoint = body.Muzzle,
+            shootingPoint = breech,
             gunFireParticle = body.MuzzleFlash(size: 1.5f),
             collisionLayer = Layers.Mask(GameLayers.OBSTACLE, GameLayers.PLAYER),
             laserRenderers = [.. Enumerable.Range(0, attack.laserSegments).Select(_ => DangerSigns.Laser(body.Root.Transform))],

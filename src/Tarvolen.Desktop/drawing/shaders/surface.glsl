@@ -15,6 +15,9 @@ const float LIFT = 0.07;
 const float CLEARANCE = 0.12;
 const float RIM = 0.22;
 
+// A lit surface emits mostly round its outline, so that a figure that flashes under steady fire keeps its colours.
+const float FACE_ON_EMISSION = 0.3;
+
 uniform mat4 worldToClip;
 uniform vec3 eye, towardsSun, emission;
 uniform vec4 sun, sky, bounce, tint, stillMapping, movingMapping, uvMapping;
@@ -27,12 +30,14 @@ void main()
 
     vec4 surface = color * tint;
     vec3 shown = surface.rgb;
+    vec3 emitted = emission;
 #if LIT
     vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
     float glow = boneAndGlow.y / 255.0;
     float edgeOn = 1.0 - max(dot(facing, normalize(eye - point)), 0.0);
     vec3 soft = mix(bounce.rgb, sky.rgb, facing.y * 0.5 + 0.5) + RIM * edgeOn * edgeOn * edgeOn;
     shown *= mix(soft, vec3(1.0), glow);
+    emitted *= FACE_ON_EMISSION + edgeOn * edgeOn * 2.0;
 
     vec3 lifted = point + facing * LIFT;
     sunlightAndHeight.rgb = surface.rgb * sun.rgb * max(dot(facing, towardsSun), 0.0) * (1.0 - glow) * surface.a;
@@ -42,7 +47,7 @@ void main()
 #if TEXTURED
     place = uv * uvMapping.xy + uvMapping.zw;
 #endif
-    inShade = vec4(shown + emission, 1.0) * surface.a;
+    inShade = vec4(shown + emitted, 1.0) * surface.a;
 }
 #else
 // Cover this far above a surface shades it fully.
