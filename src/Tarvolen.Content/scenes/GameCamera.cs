@@ -17,6 +17,9 @@ internal static class GameCamera
             Offset = Rotations.Euler(PITCH, 0, 0).Rotate(-Vector3.UnitZ) * DISTANCE,
             Framing = new Vector2(16, 19),
             Damping = 0.14f,
+
+            // Rooms begin at z = 0, so at the entrance the view shows what lies ahead instead of the country behind.
+            LeastZ = 8,
         });
 
         var eye = new Entity("Main Camera");

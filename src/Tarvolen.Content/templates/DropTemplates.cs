@@ -33,10 +33,11 @@ public static class DropTemplates
         face.LocalPosition = new Vector3(0, 0, -0.08f);
         face.Entity.Require<Canvas>().HidesBehindGeometry = true;
 
-        // The landing scales the glow up sevenfold.
+        // The glow has its natural size once the landing has scaled it up.
         var glow = new Entity("Glow", model.Root.Transform);
         glow.Transform.LocalScale = Vector3.Zero;
-        ParticleSystem aura = AttachedEffects.Aura(glow.Transform, Color.White, radius: 0.16f);
+        ParticleSystem aura = AttachedEffects.Aura(glow.Transform, Color.White, radius: 1.2f);
+        aura.Transform.LocalScale = new Vector3(1 / WeaponCardDropBehavior.GLOW_SCALE);
 
         return Pickup(model, new WeaponCardDropBehavior
         {

@@ -16,10 +16,10 @@ internal static class TutorialTemplates
         sign.LocalEulerAngles = new Vector3(LABEL_TILT, 0, 0);
 
         // It clears the health bar that floats at the same height.
-        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 190);
-        Label label = bobbing.AddPanel(UiColors.Blue).Sized(840, 170).AddLabel("", 88).Fill(24, 16, 24, 0);
+        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 110);
+        Label label = bobbing.AddPanel(UiColors.Blue).Sized(760, 140).AddLabel("", 78).Fill(24, 16, 24, 0);
 
-        AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true).Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 30, 0), (BOB_DURATION, 0, 0, 0));
+        AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true).Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 20, 0), (BOB_DURATION, 0, 0, 0));
         root.Add(new Animator(AnimatorController.Playing(bob), bobbing));
         root.Add(new TutorialLabelBehaviour { label = label });
         return root;

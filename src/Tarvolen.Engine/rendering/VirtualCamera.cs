@@ -21,13 +21,16 @@ public sealed class VirtualCamera : Component
     /// <summary>The least width and height that the view takes in at the followed point, whatever the window's shape.</summary>
     public Vector2 Framing { get; init; } = new(10, 10);
 
+    /// <summary>The view follows no farther back than this z.</summary>
+    public float LeastZ { get; init; } = float.NegativeInfinity;
+
     internal static List<VirtualCamera> Active { get; } = [];
 
     /// <summary>Drops any lag: the camera is at once where it would be with the followed point at a position.</summary>
     public void SnapTo(Vector3 position, Quaternion rotation)
     {
-        anchor = position;
-        Transform.SetPositionAndRotation(position + Offset, rotation);
+        anchor = Confined(position);
+        Transform.SetPositionAndRotation(anchor + Offset, rotation);
     }
 
     protected override void OnEnable() => Active.Add(this);
@@ -39,9 +42,11 @@ public sealed class VirtualCamera : Component
         if (!Follow.Exists())
             return;
 
+        Vector3 followed = Confined(Follow.Position);
+
         // A jump across most of the view is a cut to somewhere else, and a glide would only smear it.
-        bool isCut = Damping <= 0 || Vector3.Distance(anchor, Follow.Position) > Framing.X / 2;
-        anchor = Vector3.Lerp(Follow.Position, anchor, isCut ? 0 : MathF.Exp(-Clock.DeltaTime / Damping));
+        bool isCut = Damping <= 0 || Vector3.Distance(anchor, followed) > Framing.X / 2;
+        anchor = Vector3.Lerp(followed, anchor, isCut ? 0 : MathF.Exp(-Clock.DeltaTime / Damping));
         Transform.Position = anchor + Offset;
         if (LookAt.Exists())
             Transform.LookAt(LookAt.Position + anchor - Follow.Position);
@@ -54,4 +59,6 @@ public sealed class VirtualCamera : Component
         float height = MathF.Max(Framing.Y, Framing.X / camera.Aspect);
         camera.FieldOfView = 2 * MathF.Atan(height / 2 / Offset.Length()) * Maths.RAD_TO_DEG;
     }
+
+    private Vector3 Confined(Vector3 point) => point with { Z = MathF.Max(point.Z, LeastZ) };
 }

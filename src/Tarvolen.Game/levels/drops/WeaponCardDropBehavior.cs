@@ -5,7 +5,8 @@ namespace Tarvolen.LevelSystem;
 /// <summary>A weapon card. It is only for show: cards are credited when the level is completed.</summary>
 public sealed class WeaponCardDropBehavior : BaseDropBehavior
 {
-    private const float GLOW_SCALE = 7;
+    internal const float GLOW_SCALE = 7;
+
     private const float GLOW_GROWTH_DURATION = 0.2f;
 
     internal Image itemImage = null!;
