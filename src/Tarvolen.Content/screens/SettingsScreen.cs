@@ -45,6 +45,7 @@ internal static class SettingsScreen
         UIRect row = AddRowBox(rows, name);
         row.AddPatch().Fill(0, ROW_GAP, 0, ROW_GAP).Solid();
         toggle.selectionImage = row.AddPatch(UiColors.Cyan).Fill(0, ROW_GAP, 0, ROW_GAP);
+        toggle.selectionImage.AddImage(UiSprites.Frame, UiColors.Yellow).Fill(-ROW_GAP);
         row.AddIcon(icon, 96).At(Anchor.Left, 84);
         row.AddLabel(name, 60).Aligned(TextAlignment.Left).Fill(160, 0, 230, 0);
         toggle.imageRef = row.AddImage(UiSprites.ToggleOn).At(Anchor.Right, -124);

@@ -34,6 +34,13 @@ public abstract class GameHarness : Harness
         Step(2);
     }
 
+    /// <summary>Clicks the middle of a button with the mouse, so that whatever covers it gets the click instead.</summary>
+    protected void Click(Button button)
+    {
+        Host.Input.Click(button.Rect().WorldRect.Center);
+        Step(3);
+    }
+
     /// <summary>The only component of its type in the scene, active or not.</summary>
     protected static T Find<T>() where T : class => Assert.Single(Scenes.FindAll<T>());
 }

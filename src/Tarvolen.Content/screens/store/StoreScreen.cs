@@ -78,7 +78,7 @@ internal static class StoreScreen
             button = buy,
             buttonImage = buy.Image!,
             activeButtonSprite = UiSprites.Button(UiColors.Yellow),
-            disabledButtonSprite = UiSprites.Button(UiColors.Grey),
+            disabledButtonSprite = UiSprites.Button(UiColors.PanelDark),
             currencyImage = price.AddIcon(null, 72),
             buttonText = price.AddLabel("", 56),
             textAndIconCanvasGroup = price.Entity.Add<AlphaGroup>(),

@@ -34,7 +34,7 @@ public sealed class TimerRewardsHolder : RewardsHolder
 
     protected override void OnFrame()
     {
-        button.Enabled = IsAvailable();
+        button.Enabled = button.Interactable = IsAvailable();
         if (button.Enabled)
         {
             timerText.Text = DEFAULT_BUTTON_TEXT;
