@@ -205,7 +205,11 @@ internal sealed class DataReader(string folder)
     private Dictionary<string, Member> MembersOf(Type type)
     {
         if (!membersByType.TryGetValue(type, out Dictionary<string, Member>? members))
-            membersByType[type] = members = StoredMembers.Of(type).ToDictionary(member => member.Name, member => new Member(member.Field, nullability.Create(member.Field)));
+        {
+            members = StoredMembers.Of(type).ToDictionary(member => member.Name, member => new Member(member.Field, nullability.Create(member.Field)));
+            membersByType[type] = members;
+        }
+
         return members;
     }
 

@@ -26,6 +26,9 @@ public sealed class UIGamepadButton : Component
     /// <summary>The groups whose shortcuts are live.</summary>
     public static UIGamepadButtonTag ActiveButtonTags { get; private set; } = UIGamepadButtonTag.MainMenu;
 
+    /// <summary>True while something that is not a page covers them all; no shortcut reacts, and the tags stay as they are.</summary>
+    public static bool AreSuspended { get; set; }
+
     public GamepadButtonType ButtonType => buttonType;
 
     public bool IsInFocus => isInFocus;
@@ -75,7 +78,7 @@ public sealed class UIGamepadButton : Component
 
     protected override void OnFrame()
     {
-        if (!IsOffered || (buttonTag & ActiveButtonTags) == 0 || !GamepadControl.WasButtonPressedThisFrame(buttonType))
+        if (AreSuspended || !IsOffered || (buttonTag & ActiveButtonTags) == 0 || !GamepadControl.WasButtonPressedThisFrame(buttonType))
             return;
 
         Tween.NextFrame(SwitchTags, TAG_SWITCH_FRAMES, unscaledTime: true);

@@ -76,7 +76,8 @@ public sealed class Tween : Component
     public static TweenCase DoWaitForCondition(TweenConditionCallback callback, bool unscaledTime = false, UpdateMethod tweenType = UpdateMethod.Update) =>
         new SystemTweenCases.Condition(callback).Run(TweenCase.ENDLESS, 0, unscaledTime, tweenType);
 
-    public static TweenCase NextFrame(SimpleCallback callback, int framesOffset = 1, bool unscaledTime = true, UpdateMethod updateMethod = UpdateMethod.Update) =>
+    public static TweenCase NextFrame(SimpleCallback callback, int framesOffset = 1,
+        bool unscaledTime = true, UpdateMethod updateMethod = UpdateMethod.Update) =>
         new SystemTweenCases.NextFrame(callback, framesOffset).Run(TweenCase.ENDLESS, 0, unscaledTime, updateMethod);
 
     /// <summary>Starts a routine that survives scene changes; null when there is no runner.</summary>

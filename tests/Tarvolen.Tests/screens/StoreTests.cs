@@ -128,32 +128,20 @@ public sealed class StoreTests : GameHarness
     {
         OpenStore();
         Coins = NO_ADS;
-        Host.Input.ConnectGamepad();
-        Control.ChangeInputType(InputType.Gamepad);
-        foreach (PadButton button in (PadButton[])[PadButton.South, PadButton.East])
-        {
-            Host.Input.Tap(button);
-            StepSeconds(2);
-        }
+        Press(PadButton.South, PadButton.East);
 
         Assert.Equal([typeof(UIStore), typeof(UIMainMenu)], opened);
         Assert.Equal((NO_ADS + GIFT, UIGamepadButtonTag.MainMenu), (Coins, UIGamepadButton.ActiveButtonTags));
     }
 
     [Fact]
-    public void TheStoresShortcutsRestWhileAVideoCoversIt()
+    public void AVideoTakesTheGamepadFromTheStoreUntilItIsClosedOrRewarded()
     {
         OpenStore();
         Coins = NO_ADS;
-        Host.Input.ConnectGamepad();
-        Control.ChangeInputType(InputType.Gamepad);
-        foreach (PadButton button in (PadButton[])[PadButton.West, PadButton.North, PadButton.East])
-        {
-            Host.Input.Tap(button);
-            StepSeconds(0.5f);
-        }
+        Press(PadButton.West, PadButton.North, PadButton.East, PadButton.West, PadButton.South);
 
-        Assert.Equal((NO_ADS, true), (Coins, Store.IsPageDisplayed));
+        Assert.Equal((NO_ADS + VIDEO, true), (Coins, Store.IsPageDisplayed));
     }
 
     [Fact]
@@ -167,6 +155,17 @@ public sealed class StoreTests : GameHarness
         UIController.ShowPage<UIStore>();
 
         Assert.Equal([typeof(UIStore)], opened);
+    }
+
+    private void Press(params PadButton[] buttons)
+    {
+        Host.Input.ConnectGamepad();
+        Control.ChangeInputType(InputType.Gamepad);
+        foreach (PadButton button in buttons)
+        {
+            Host.Input.Tap(button);
+            StepSeconds(2);
+        }
     }
 
     private void OpenStore(int giftWaitInMinutes = 30)

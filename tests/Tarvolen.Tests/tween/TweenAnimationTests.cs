@@ -16,7 +16,14 @@ public sealed class TweenAnimationTests : ServiceHarness
     [InlineData(Loop.Increment, 2.25f, 5)]
     public void LoopsRepeatReverseOrBuildOnEachOther(Loop loopType, float inSecondLoop, float atTheEnd)
     {
-        entity.Add(new ScaleTweenBehavior { target = new Vector3(2), type = ScaleTweenBehavior.TweenTargetType.To, duration = 1, loopAmount = 4, loopType = loopType });
+        entity.Add(new ScaleTweenBehavior
+        {
+            target = new Vector3(2),
+            type = ScaleTweenBehavior.TweenTargetType.To,
+            duration = 1,
+            loopAmount = 4,
+            loopType = loopType,
+        });
         StepSeconds(1.25f);
         Assert.Equal(inSecondLoop, Scale, 0.04f);
         StepSeconds(4);

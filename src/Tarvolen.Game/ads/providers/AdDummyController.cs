@@ -72,6 +72,19 @@ public sealed class AdDummyController : Component
 
     public void GetRewardButton() => EndRewardedVideo(isRewarded: true);
 
+    /// <summary>A takes the reward and B closes. This runs after the pages, so that the press does not reach them too.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (UIGamepadButton.AreSuspended && Control.InputType == InputType.Gamepad)
+        {
+            bool accepts = GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.A);
+            if (accepts || GamepadControl.WasButtonPressedThisFrame(GamepadButtonType.B))
+                EndShownScreen(accepts);
+        }
+
+        UIGamepadButton.AreSuspended = interstitialObject.IsActive || rewardedVideoObject.IsActive;
+    }
+
     private static void Close(Entity screen, AdType type)
     {
         screen.SetActive(false);
@@ -110,6 +123,14 @@ public sealed class AdDummyController : Component
         strip.AnchorMin = new Vector2(0, height);
         strip.AnchorMax = new Vector2(1, height);
         strip.Pivot = new Vector2(0.5f, height);
+    }
+
+    private void EndShownScreen(bool accepts)
+    {
+        if (rewardedVideoObject.IsActive)
+            EndRewardedVideo(accepts);
+        else if (interstitialObject.IsActive)
+            CloseInterstitialButton();
     }
 
     private void EndRewardedVideo(bool isRewarded)
