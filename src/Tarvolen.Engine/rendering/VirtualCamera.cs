@@ -24,6 +24,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The view follows no farther back than this z.</summary>
     public float LeastZ { get; init; } = float.NegativeInfinity;
 
+    /// <summary>How far the view moves for each unit of height that a tall window shows beyond <see cref="Framing"/>.</summary>
+    public Vector3 SpareHeightShift { get; init; }
+
     internal static List<VirtualCamera> Active { get; } = [];
 
     /// <summary>Drops any lag: the camera is at once where it would be with the followed point at a position.</summary>
@@ -55,8 +58,8 @@ public sealed class VirtualCamera : Component
     internal void Drive(Camera camera)
     {
         Vector3 tremble = Transform.Rotation.Rotate(Entity.Get<CameraNoise>()?.Offset ?? Vector3.Zero);
-        camera.Transform.SetPositionAndRotation(Transform.Position + tremble, Transform.Rotation);
         float height = MathF.Max(Framing.Y, Framing.X / camera.Aspect);
+        camera.Transform.SetPositionAndRotation(Transform.Position + tremble + SpareHeightShift * (height - Framing.Y), Transform.Rotation);
         camera.FieldOfView = 2 * MathF.Atan(height / 2 / Offset.Length()) * Maths.RAD_TO_DEG;
     }
 

@@ -5,13 +5,16 @@ namespace Tarvolen.Content;
 /// <summary>The layout of the main menu: progress above the hero, the play button and the tabs below.</summary>
 internal static class MainMenuScreen
 {
+    private const float HEADER_HEIGHT = 720;
     private const float TAB_ROW_HEIGHT = 270;
     private const float TAB_SPACING = 330;
     private const float WORLD_SIZE = 136;
 
     public static UIMainMenu Build(UIController ui)
     {
-        UIRect page = ui.AddPage("Main Menu"), safeArea = page.AddBox("Safe Area").Fill(), column = safeArea.AddColumn();
+        UIRect page = ui.AddPage("Main Menu");
+        page.AddImage(UiSprites.Fade, UiColors.Shade).Across(Anchor.Top, -HEADER_HEIGHT / 2, HEADER_HEIGHT);
+        UIRect safeArea = page.AddBox("Safe Area").Fill(), column = safeArea.AddColumn();
         UIMainMenu menu = page.Entity.Add<UIMainMenu>();
         menu.safeAreaRectTransform = safeArea;
 

@@ -1,0 +1,80 @@
+using Tarvolen.LevelSystem;
+using Tarvolen.Varnholt;
+
+namespace Tarvolen.Tests;
+
+public sealed class MainMenuTests : GameHarness
+{
+    private static UIMainMenu Menu => Find<UIMainMenu>();
+
+    [Fact]
+    public void TheStripShowsWhatIsDoneNextAndLockedAndPlayStartsThatLevel()
+    {
+        Boot();
+        LevelSave save = SaveController.GetSaveObject<LevelSave>(LevelSave.KEY);
+        (save.WorldIndex, save.LevelIndex) = (1, 2);
+        GoTo("Menu");
+
+        List<LevelPreviewDefaultBehaviour> marks = Scenes.FindAll<LevelPreviewDefaultBehaviour>();
+        Assert.Equal("AREA 2-3", Menu.areaText.Text);
+        Assert.Equal("..>#####", string.Concat(marks.Select(mark => mark.selectedImage.Entity.IsActive ? '>' : mark.circleLockedImage.Entity.IsActive ? '#' : '.')));
+        Assert.Same(marks[2].Transform, Menu.LevelProgressionPanel.arrowRectTransform.Parent);
+
+        Host.Input.Click(Menu.tapToPlayButton.Rect().WorldRect.Center);
+        StepUntil(() => Scenes.ActiveName == "Game");
+        Assert.Equal((1, 2), (ActiveRoom.CurrentWorldIndex, ActiveRoom.CurrentLevelIndex));
+    }
+
+    [Fact]
+    public void BankedExperienceFliesInAsStarsBeforeTheBarAndTheLevelChange()
+    {
+        Boot();
+        int second = ExperienceController.GetXpPointsRequiredForLevel(2), span = ExperienceController.GetXpPointsRequiredForLevel(3) - second;
+        ExperienceController.CollectedExperiencePoints = second + span / 2;
+        GoTo("Menu");
+        ExperienceUIController widget = Menu.ExperienceUIController;
+        Assert.Equal(("1", 0), (widget.expLevelText.Text, widget.expProgressFillImage.fillAmount));
+        Assert.Equal(10, widget.starsManager.starsHolder.ChildCount);
+
+        StepSeconds(4);
+        Assert.Equal(("2", $"{span / 2}/{span}"), (widget.expLevelText.Text, widget.expProgressText.Text));
+        Assert.Equal(0.5f, widget.expProgressFillImage.fillAmount, 0.01f);
+        Assert.DoesNotContain(widget.starsManager.Entity.GetAllInChildren<Image>(), image => image.Entity.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ATabBobsOnlyWhileItsPageHasSomethingToBuyAndThePowerFollowsAPurchaseLate()
+    {
+        Boot();
+        GoTo("Menu");
+        StepSeconds(2);
+        MenuWeaponButton tab = Find<MenuWeaponButton>();
+        float rest = tab.RectTransform.AnchoredPosition.Y;
+        Assert.False(tab.notificationObject.IsActive);
+
+        CurrencyController.Add(CurrencyType.Coins, 10_000);
+        tab.OnWindowOpened();
+        StepSeconds(0.6f + 1.2f);
+        Assert.Equal(rest + 30, tab.RectTransform.AnchoredPosition.Y, 3f);
+        StepSeconds(1.2f);
+        Assert.Equal(rest, tab.RectTransform.AnchoredPosition.Y, 3f);
+
+        Label power = Find<UIGeneralPowerIndicator>().text;
+        string before = power.Text;
+        WeaponsController.GetCurrentWeapon().Upgrade();
+        StepSeconds(0.4f);
+        Assert.Equal(before, power.Text);
+        StepSeconds(0.2f);
+        Assert.True(int.Parse(power.Text) > int.Parse(before));
+    }
+
+    [Fact]
+    public void WithoutMonetizationTheStoreTabIsGone()
+    {
+        Boot(data => data.InitSettings.GetModule<MonetizationInitModule>()!.settings.isModuleActive = false);
+        GoTo("Menu");
+
+        Assert.Equal(2, Scenes.FindAll<MenuPanelButton>().Count);
+        Assert.Empty(Scenes.FindAll<MenuStoreButton>());
+    }
+}
