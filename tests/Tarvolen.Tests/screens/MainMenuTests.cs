@@ -20,6 +20,7 @@ public sealed class MainMenuTests : GameHarness
         Assert.Equal("..>#####", string.Concat(marks.Select(mark => mark.selectedImage.Entity.IsActive ? '>' : mark.circleLockedImage.Entity.IsActive ? '#' : '.')));
         Assert.Same(marks[2].Transform, Menu.LevelProgressionPanel.arrowRectTransform.Parent);
 
+        StepSeconds(1);
         Host.Input.Click(Menu.tapToPlayButton.Rect().WorldRect.Center);
         StepUntil(() => Scenes.ActiveName == "Game");
         Assert.Equal((1, 2), (ActiveRoom.CurrentWorldIndex, ActiveRoom.CurrentLevelIndex));

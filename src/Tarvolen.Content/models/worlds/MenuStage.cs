@@ -5,10 +5,10 @@ public static class MenuStage
 {
     private const float GROUND = -0.7f;
     private const float PITCH = 27;
-    private const float DISTANCE = 14.5f;
+    private const float DISTANCE = 15;
     private const float FIELD_OF_VIEW = 36;
 
-    private static readonly Vector3 FOCUS = new(0, 1.1f, 0);
+    private static readonly Vector3 FOCUS = new(0, 0.1f, 0);
 
     public static Entity Build()
     {
