@@ -19,6 +19,7 @@ public sealed class CameraTests : RoomHarness
         BaseEnemyBehavior enemy = Find<BaseEnemyBehavior>();
         enemy.Entity.SetActive(false);
         Hero.Disable();
+        Hero.SetPosition(new Vector3(0, 0, 14));
         CameraController.SetEnemyTarget(enemy);
 
         for (int heading = 0; heading < 360; heading += 45)
