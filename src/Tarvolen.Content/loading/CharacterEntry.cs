@@ -5,6 +5,7 @@ namespace Tarvolen.Content;
 /// <summary>A character as it is written in the data: its figures. Templates and pictures follow from its model.</summary>
 internal sealed class CharacterEntry
 {
+    // High enough to leave the muzzle in view when the hero aims up the screen.
     private const float HEALTH_BAR_HEIGHT = 4.1f;
 
     // Helmets and crests make each stage a little taller.
@@ -43,7 +44,13 @@ internal sealed class CharacterEntry
         price = level.price,
         changeStage = level.evolves,
         stageIndex = level.evolves ? levels.Take(index + 1).Count(earlier => earlier.evolves) : -1,
-        stats = new CharacterStats { health = level.health, bulletDamageMultiplier = level.damageMultiplier, power = level.power, keyUpgradeNumber = level.keyUpgrade },
+        stats = new CharacterStats
+        {
+            health = level.health,
+            bulletDamageMultiplier = level.damageMultiplier,
+            power = level.power,
+            keyUpgradeNumber = level.keyUpgrade,
+        },
     };
 
     /// <summary>One row of the upgrade table.</summary>

@@ -11,7 +11,7 @@ internal static class MenuScene
     public static void Build()
     {
         MenuStage.Build();
-        MenuStage.PlaceCamera(new Entity("Main Camera").Add<Camera>());
+        MenuStage.PlaceCamera(new Entity("Main Camera").Add<UpgradePageCamera>().Entity.Add<Camera>());
         Tunes.AddPlayer(Tunes.Menu);
 
         var services = new Entity("Menu Controller");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tarvolen.Content;
 using Tarvolen.LevelSystem;
@@ -6,7 +5,7 @@ using Tarvolen.Varnholt;
 
 namespace Tarvolen.Tests;
 
-public sealed class LevelDataTests : Harness
+public sealed class LevelDataTests : DataHarness
 {
     private const string ROOMS = "worlds/meadow.json: levels[1].rooms[0].map";
 
@@ -94,21 +93,4 @@ public sealed class LevelDataTests : Harness
     }
 
     private static JsonArray Rows(string map) => [.. map.Split(" / ").Select(row => JsonValue.Create(row))];
-
-    /// <summary>Loads a copy of the shipped data with one file changed.</summary>
-    private IReadOnlyList<string> MistakesAfter(string file, Action<JsonNode> change)
-    {
-        foreach (string shipped in Directory.GetFiles(GameContent.ShippedDataFolder, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(Host.DataFolder, Path.GetRelativePath(GameContent.ShippedDataFolder, shipped));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(shipped, copy);
-        }
-
-        string path = Path.Combine(Host.DataFolder, file);
-        JsonNode json = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
-        change(json);
-        File.WriteAllText(path, json.ToJsonString());
-        return Assert.Throws<DataException>(() => GameContent.Load(Host.DataFolder)).Mistakes;
-    }
 }

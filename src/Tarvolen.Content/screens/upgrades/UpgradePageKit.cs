@@ -12,6 +12,9 @@ internal static class UpgradePageKit
     private const float ROW_PADDING = 50;
     private const float BODY_HEIGHT = 880;
 
+    // Wider than an upright window; in a wide one it holds the whole row and leaves the scenery in view.
+    private const float TRAY_WIDTH = 1780;
+
     // The body reaches below the window, so that its springy slide shows no gap.
     private const float BODY_OVERHANG = 300;
 
@@ -22,12 +25,12 @@ internal static class UpgradePageKit
         UIRect root = ui.AddPage(title);
         UIRect safeArea = root.AddBox("Safe Area").Fill();
         UIRect body = safeArea.AddBox("Body").Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, BODY_HEIGHT);
-        body.AddPanel(UiColors.PanelDark).Fill(-60, -BODY_OVERHANG, -60, 0);
+        body.AddColumn(TRAY_WIDTH).AddPanel(UiColors.PanelDark).Fill(0, -BODY_OVERHANG, 0, 0);
 
         ScrollView row = body.AddScrollView(LayoutDirection.Horizontal, PANEL_GAP, new Insets(ROW_PADDING, 0)).Fill(0, 10, 0, 80);
         body.AddRibbon(title, UiColors.Blue, 640, out _).At(Anchor.Top, 0, -4);
 
-        Button back = body.AddButton(Icons.ArrowLeft, UiColors.Red).At(Anchor.TopLeft, 115, 6).Shortcut(GamepadButtonType.B, tag, disables: tag);
+        Button back = body.AddColumn().AddButton(Icons.ArrowLeft, UiColors.Red).At(Anchor.TopLeft, 115, 6).Shortcut(GamepadButtonType.B, tag, disables: tag);
         back.Entity.Name = "Back";
 
         page.safeAreaRectTransform = safeArea;

@@ -8,6 +8,9 @@ public static class FloatingTexts
     // In front of the health bars, which they often overlap.
     private const int SORT_ORDER = 1;
 
+    // Texts are spawned at about the height of a health bar; this lifts them clear of it.
+    private const float LIFT = 0.85f;
+
     private static readonly Template hit = DamageNumber("Hit Text", 56, Palette.White, linger: 0.12f);
     private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, linger: 0.35f);
     private static readonly Template stars = new("Stars Text", BuildStars);
@@ -51,6 +54,7 @@ public static class FloatingTexts
     private static Label AddText(Entity root, float fontSize, Color color)
     {
         Entity canvas = Ui.WorldCanvas("Text", root.Transform, 0, fontSize).Entity;
+        canvas.Transform.LocalPosition = Vector3.UnitY * LIFT;
         canvas.Require<Canvas>().SortOrder = SORT_ORDER;
         return canvas.Add(Ui.Text("", fontSize, color));
     }

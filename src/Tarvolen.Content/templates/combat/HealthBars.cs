@@ -9,7 +9,7 @@ public static class HealthBars
     private const float FRAME = 5;
 
     private static readonly Vector2 PLAYER_SIZE = new(190, 34);
-    private static readonly Vector2 ENEMY_SIZE = new(140, 26);
+    private static readonly Vector2 ENEMY_SIZE = new(150, 30);
     private static readonly SpriteCache sprites = new();
 
     private static Sprite Badge => sprites.Get(() =>

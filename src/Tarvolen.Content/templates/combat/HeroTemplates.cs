@@ -8,7 +8,9 @@ internal static class HeroTemplates
     // Turning and speeding up are nearly instant, because dodging must answer the keys at once.
     private const float ACCELERATION = 70;
     private const float TURN_RATE = 18;
-    private const float AIM_TURN_RATE = 22;
+
+    // A gun fires once it is roughly on target, so a slower turn would waste the first shot at every enemy.
+    private const float AIM_TURN_RATE = 45;
 
     public static Template Create(HeroKind kind, int stage, float runSpeed, float aimingSpeed) => new($"{kind} {stage + 1}", () =>
     {

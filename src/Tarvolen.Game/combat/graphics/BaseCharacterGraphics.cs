@@ -109,7 +109,8 @@ public abstract class BaseCharacterGraphics : Component
     public void PlayBounceAnimation() => Bounce.Play(Transform);
 
     public void PlayUpgradeParticle() =>
-        ParticlesController.PlayParticle(PARTICLE_UPGRADE)?.SetPosition(Transform.Position + UPGRADE_PARTICLE_OFFSET).SetScale(new Vector3(UPGRADE_PARTICLE_SCALE));
+        ParticlesController.PlayParticle(PARTICLE_UPGRADE)
+            ?.SetPosition(Transform.Position + UPGRADE_PARTICLE_OFFSET).SetScale(new Vector3(UPGRADE_PARTICLE_SCALE));
 
     public void EnableRagdoll()
     {

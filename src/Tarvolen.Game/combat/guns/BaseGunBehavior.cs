@@ -68,7 +68,8 @@ public abstract class BaseGunBehavior : Component
     }
 
     public void PlayUpgradeParticle() =>
-        ParticlesController.PlayParticle(PARTICLE_UPGRADE)?.SetPosition(Transform.Position + upgradeParticleOffset).SetScale(new Vector3(upgradeParticleSize));
+        ParticlesController.PlayParticle(PARTICLE_UPGRADE)
+            ?.SetPosition(Transform.Position + upgradeParticleOffset).SetScale(new Vector3(upgradeParticleSize));
 
     private static void PlaceHand(Transform hand, Transform grip, Vector3 extraRotation) =>
         hand.SetPositionAndRotation(grip.Position, Rotations.Euler(grip.EulerAngles + extraRotation));

@@ -34,9 +34,11 @@ public sealed class FloatingTextController : Component
         }
     }
 
-    public static FloatingTextBaseBehavior? SpawnFloatingText(string floatingTextName, Vector3 position) => SpawnFloatingText(floatingTextName, "", position);
+    public static FloatingTextBaseBehavior? SpawnFloatingText(string floatingTextName, Vector3 position) =>
+        SpawnFloatingText(floatingTextName, "", position);
 
-    public static FloatingTextBaseBehavior? SpawnFloatingText(int floatingTextNameHash, Vector3 position) => SpawnFloatingText(floatingTextNameHash, "", position);
+    public static FloatingTextBaseBehavior? SpawnFloatingText(int floatingTextNameHash, Vector3 position) =>
+        SpawnFloatingText(floatingTextNameHash, "", position);
 
     public static FloatingTextBaseBehavior? SpawnFloatingText(
         string floatingTextName, string text, Vector3 position, Quaternion? rotation = null, float scaleMultiplier = 1, Color? color = null) =>

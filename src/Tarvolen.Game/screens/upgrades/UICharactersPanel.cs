@@ -113,7 +113,7 @@ public sealed class UICharactersPanel : UIUpgradesAbstractPage<CharacterPanelUI,
         Vector2 start = scrollView.Content.AnchoredPosition;
         var end = new Vector2(-ScrollOffsetOf(panel), 0);
         float distance = MathF.Abs(end.X - start.X);
-        if (distance <= SHORTEST_SCROLL)
+        if (distance <= SHORTEST_SCROLL || !IsRowScrollable)
             yield break;
 
         for (float progress = 0; progress < 1; progress += Clock.DeltaTime * SCROLL_SPEED / distance)

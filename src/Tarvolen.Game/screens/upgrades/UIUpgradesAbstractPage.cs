@@ -32,6 +32,9 @@ public abstract class UIUpgradesAbstractPage<TPanel, TData> : UIPage where TPane
 
     protected abstract int SelectedIndex { get; }
 
+    /// <summary>False in a window that shows the whole row, which would only spring back if it were scrolled.</summary>
+    protected bool IsRowScrollable => scrollView.Content.Size.X > scrollView.Rect().Size.X;
+
     public override void Init()
     {
         GamepadCloseButton = backButton.Entity.Require<UIGamepadButton>();
@@ -126,7 +129,8 @@ public abstract class UIUpgradesAbstractPage<TPanel, TData> : UIPage where TPane
 
     private void ScrollTo(float offset)
     {
-        scrollView.Content.AnchoredPosition = new Vector2(-offset, 0);
+        if (IsRowScrollable)
+            scrollView.Content.AnchoredPosition = new Vector2(-offset, 0);
         scrollView.StopMovement();
     }
 
