@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks formatting, builds with warnings as errors and runs the tests.
+# Checks formatting, builds with warnings as errors, runs the tests and has the bot play the game.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -21,3 +21,6 @@ dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
 ${with_display[@]+"${with_display[@]}"} dotnet test -c Release --no-build
+
+# The bot plays the whole campaign from a new save, and fails if it gets stuck or anything logs an error.
+dotnet run --project tests/Tarvolen.Playtest -c Release --no-build -- play --levels 20 --seed 1

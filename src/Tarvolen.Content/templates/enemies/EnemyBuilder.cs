@@ -11,6 +11,9 @@ internal sealed class EnemyBuilder
     private const float BOSS_SCALE = 1.9f;
     private const float RUNNING_SPEED = 4;
 
+    // Keeps the hero's gun outside the hit collider, from inside which it could not see its target.
+    private const float ELBOW_ROOM = 0.3f;
+
     private readonly EnemyType type;
     private readonly bool isBoss;
 
@@ -45,7 +48,7 @@ internal sealed class EnemyBuilder
     public Entity Finish<TMachine>(BaseEnemyBehavior enemy) where TMachine : Component, IStateMachine, new()
     {
         Root.Add(new RigidBody { IsKinematic = true, UseGravity = false });
-        Root.Add(new NavAgent { Enabled = false, Speed = RUNNING_SPEED, Radius = RADIUS * Scale, GivesWay = !isBoss });
+        Root.Add(new NavAgent { Enabled = false, Speed = RUNNING_SPEED, Radius = RADIUS * Scale + ELBOW_ROOM });
 
         enemy.type = type;
         enemy.tier = isBoss ? EnemyTier.Boss : EnemyTier.Regular;

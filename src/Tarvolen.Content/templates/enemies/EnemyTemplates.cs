@@ -158,8 +158,8 @@ public static class EnemyTemplates
         var body = new EnemyBuilder(EnemyType.BossSniper, EnemyKind.SniperBoss);
         EnemyAttacks.BouncingLaserRifle attack = Attacks.sniperBoss;
 
-        // The muzzle is over three units ahead, which may be inside a wall or past the player.
-        Transform breech = Skeleton.Node("Breech", body.Muzzle.Parent!, body.Muzzle.LocalPosition with { Z = 0 });
+        // The muzzle is so far ahead that it reaches through cover and past a near hero, so shots start at the breech.
+        Transform breech = Skeleton.Node("Breech", body.Root.Transform, new Vector3(0.12f, 1, 0.4f));
         return body.Finish<BossSniperStateMachine>(new BossSniperBehavior
         {
             bulletPrefab = EnemyProjectiles.BouncingBullet,

@@ -9,12 +9,13 @@ public sealed class AdDummyController : Component
     private static readonly Color blue = new(0.207f, 0.305f, 0.717f);
     private static readonly Color backdrop = new(0.211f, 0.211f, 0.321f);
 
+    internal Entity interstitialObject = null!;
+    internal Button interstitialCloseButton = null!;
+    internal Entity rewardedVideoObject = null!;
+    internal Button rewardedVideoRewardButton = null!;
+
     private Entity bannerObject = null!;
-    private Entity interstitialObject = null!;
-    private Button interstitialCloseButton = null!;
-    private Entity rewardedVideoObject = null!;
     private Button rewardedVideoCloseButton = null!;
-    private Button rewardedVideoRewardButton = null!;
 
     public static AdDummyController CreateObject()
     {

@@ -30,8 +30,12 @@ public sealed class BossSniperBulletBehavior : EnemyBulletBehavior
 
     protected override void OnPhysicsStep()
     {
-        if (nextHitPointId >= hitPoints.Count)
+        // A path that ends at the player ends just short of them, so the bullet stays on its last point for one step's contacts.
+        if (nextHitPointId == hitPoints.Count)
+        {
+            SelfDestroy();
             return;
+        }
 
         float step = Speed * Clock.PHYSICS_STEP;
         Vector3 toPoint = NextHitPoint - Transform.Position;
@@ -44,11 +48,7 @@ public sealed class BossSniperBulletBehavior : EnemyBulletBehavior
         Transform.Position = NextHitPoint;
         nextHitPointId++;
         PlayHere(PARTICLE_WAll_HIT_HASH);
-
-        // A path that ends at the player ends just short of them, so the bullet stays active for this step's contacts.
-        if (nextHitPointId == hitPoints.Count)
-            Entity.Destroy();
-        else
+        if (nextHitPointId < hitPoints.Count)
             Transform.LookAt(NextHitPoint);
     }
 }
