@@ -24,7 +24,7 @@ internal static class CoreRules
     private static void CheckModules(ProjectInitSettings settings, DataPlace place)
     {
         List<string> names = [.. settings.Modules.OfType<InitModule>().Select(module => module.ModuleName)];
-        foreach (string name in (string[])["Save Controller", "Tween", "Currencies"])
+        foreach (string name in (string[])["Save Controller", "Tween", "Currencies", "Audio Controller"])
             place.Require(names.Contains(name), $"the module \"{name}\" is missing");
         foreach ((string name, int count) in names.CountBy(name => name))
             place.Require(count == 1, $"the module \"{name}\" is listed {count} times");

@@ -11,6 +11,7 @@ public static class AdsTestScreen
     public static void Build()
     {
         UIRect root = UiRoot.ScreenCanvas("Ads Test", sortOrder: 0);
+        UIUtils.MatchSize(root.Entity.Require<CanvasScaler>());
         root.AddImage(null, UiColors.PanelDark).Fill();
         UIRect safe = root.AddBox("Safe Area").Fill();
         UIRect column = safe.AddColumn();
@@ -30,7 +31,7 @@ public static class AdsTestScreen
 
         Image log = root.AddShade().Hidden();
         UIRect logColumn = log.AddColumn();
-        ScrollView scroll = logColumn.AddPanel().Fill(40, 240, 40, 60).AddScrollView(LayoutDirection.Vertical, spacing: 0).Fill(40);
+        ScrollView scroll = logColumn.AddPanel().Fill(40, 300, 40, 60).AddScrollView(LayoutDirection.Vertical, spacing: 0).Fill(40);
 
         root.Entity.Add(new AdsManagerExampleScript
         {
@@ -38,7 +39,7 @@ public static class AdsTestScreen
             logPanelObject = log.Entity,
             logText = scroll.Content.AddLabel("", 36).Sized(900, 0).Aligned(TextAlignment.Left).Wrapped(),
             logOpenButton = openLog,
-            logCloseButton = logColumn.AddButton("CLOSE", UiColors.Red).At(Anchor.Bottom, 0, 120),
+            logCloseButton = logColumn.AddButton("CLOSE", UiColors.Red).At(Anchor.Bottom, 0, 190),
             consentResetButton = consent.Buttons[0],
             consentStatusButton = consent.Buttons[1],
             consentRequirementButton = consent.Buttons[2],

@@ -23,7 +23,7 @@ internal sealed class DesktopInput : InputFeed
 
     private readonly bool hasClickEvents = X11Clicks.TryListen();
     private readonly GamepadReader gamepad = new();
-    private Vector2 mousePosition;
+    private Vector2 mousePosition = new(0, Raylib.GetScreenHeight());
 
     protected override void PollDevices()
     {
@@ -84,10 +84,9 @@ internal sealed class DesktopInput : InputFeed
 
     private void ReportPosition(Vector2 fromTopLeft)
     {
-        if (fromTopLeft == mousePosition)
-            return;
-
-        mousePosition = fromTopLeft;
-        MoveMouse(new Vector2(fromTopLeft.X, Raylib.GetScreenHeight() - fromTopLeft.Y));
+        var position = new Vector2(fromTopLeft.X, Raylib.GetScreenHeight() - fromTopLeft.Y);
+        if (position != mousePosition)
+            MoveMouse(position);
+        mousePosition = position;
     }
 }

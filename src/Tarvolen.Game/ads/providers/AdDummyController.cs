@@ -17,8 +17,9 @@ public sealed class AdDummyController : Component
     private Entity bannerObject = null!;
     private Button rewardedVideoCloseButton = null!;
 
-    public static AdDummyController CreateObject()
+    public static AdDummyController CreateObject(AdDummyLook? look = null)
     {
+        look ??= new AdDummyLook();
         UIRect canvas = UIRect.Create("[ADS DUMMY CANVAS]");
         canvas.Entity.Add(new Canvas { SortOrder = SORT_ORDER });
         UIUtils.MatchSize(canvas.Entity.Add<CanvasScaler>());
@@ -26,19 +27,19 @@ public sealed class AdDummyController : Component
 
         UIRect banner = AddPanel(canvas, "Banner", blue, new Vector2(0, BANNER_HEIGHT));
         SpanWidth(banner, height: 1);
-        AddText(banner, "Text", "TEST BANNER", 30).Stretch();
+        AddText(look, banner, "Text", "TEST BANNER", 30).Stretch();
         banner.Entity.SetActive(false);
 
-        UIRect interstitial = AddScreen(canvas, "Interstitial", "TEST INTERSTITIAL");
-        UIRect rewardedVideo = AddScreen(canvas, "Rewarded Video", "TEST REWARDED VIDEO");
+        UIRect interstitial = AddScreen(look, canvas, "Interstitial", "TEST INTERSTITIAL");
+        UIRect rewardedVideo = AddScreen(look, canvas, "Rewarded Video", "TEST REWARDED VIDEO");
         return canvas.Entity.Add(new AdDummyController
         {
             bannerObject = banner.Entity,
             interstitialObject = interstitial.Entity,
-            interstitialCloseButton = AddButton(interstitial, "Close Button", "CLOSE", 360),
+            interstitialCloseButton = AddButton(look, interstitial, "Close Button", "CLOSE", 360),
             rewardedVideoObject = rewardedVideo.Entity,
-            rewardedVideoCloseButton = AddButton(rewardedVideo, "Close Button", "CLOSE", 360),
-            rewardedVideoRewardButton = AddButton(rewardedVideo, "Get Reward Button", "GET REWARD", 600),
+            rewardedVideoCloseButton = AddButton(look, rewardedVideo, "Close Button", "CLOSE", 360),
+            rewardedVideoRewardButton = AddButton(look, rewardedVideo, "Get Reward Button", "GET REWARD", 600),
         });
     }
 
@@ -92,31 +93,39 @@ public sealed class AdDummyController : Component
         AdsManager.OnProviderAdClosed(AdProvider.Dummy, type);
     }
 
-    private static UIRect AddScreen(UIRect canvas, string name, string title)
+    private static UIRect AddScreen(AdDummyLook look, UIRect canvas, string name, string title)
     {
         UIRect screen = AddPanel(canvas, name, backdrop, Vector2.Zero).Stretch();
-        UIRect heading = AddText(screen, "Title", title, 62);
+        UIRect heading = AddText(look, screen, "Title", title, 62);
         SpanWidth(heading, height: 0.5f);
         heading.SizeDelta = new Vector2(0, 100);
         heading.AnchoredPosition = new Vector2(0, 200);
+        if (look.Picture is not null)
+        {
+            UIRect picture = UIRect.Create("Picture", screen, new Vector2(360));
+            picture.AnchoredPosition = new Vector2(0, 470);
+            picture.Entity.Add(new Image { Sprite = look.Picture });
+        }
+
         screen.Entity.SetActive(false);
         return screen;
     }
 
-    private static Button AddButton(UIRect screen, string name, string text, float y)
+    private static Button AddButton(AdDummyLook look, UIRect screen, string name, string text, float y)
     {
-        UIRect button = AddPanel(screen, name, blue, new Vector2(600, 200));
+        UIRect button = AddPanel(screen, name, look.Button is null ? blue : Color.White, new Vector2(600, 200));
+        button.Entity.Require<Image>().Sprite = look.Button;
         button.AnchorMin = button.AnchorMax = button.Pivot = new Vector2(0.5f, 0);
         button.AnchoredPosition = new Vector2(0, y);
-        AddText(button, "Text", text, 60).Stretch();
+        AddText(look, button, "Text", text, 60).Stretch();
         return button.Entity.Add<Button>();
     }
 
     private static UIRect AddPanel(UIRect parent, string name, Color color, Vector2 size) =>
         UIRect.Create(name, parent, size).Entity.Add(new Image { Color = color, CatchesPointer = true }).Rect;
 
-    private static UIRect AddText(UIRect parent, string name, string text, float fontSize) =>
-        UIRect.Create(name, parent).Entity.Add(new Label { Text = text, FontSize = fontSize }).Rect;
+    private static UIRect AddText(AdDummyLook look, UIRect parent, string name, string text, float fontSize) =>
+        UIRect.Create(name, parent).Entity.Add(look.StyleText?.Invoke(text, fontSize) ?? new Label { Text = text, FontSize = fontSize }).Rect;
 
     /// <summary>Anchors a strip across its parent, at a height from 0 (the bottom) to 1 (the top).</summary>
     private static void SpanWidth(UIRect strip, float height)

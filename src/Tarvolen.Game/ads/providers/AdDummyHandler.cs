@@ -54,7 +54,7 @@ public sealed class AdDummyHandler() : AdProviderHandler(AdProvider.Dummy)
         AdsLog.Verbose("Dummy Ads is trying to initialize!");
         if (adsSettings.IsDummyEnabled())
         {
-            dummyController = AdDummyController.CreateObject();
+            dummyController = AdDummyController.CreateObject(adsSettings.DummyContainer.Look);
             dummyController.Init(adsSettings);
         }
 

@@ -4,6 +4,9 @@ namespace Tarvolen;
 public sealed class AdDummyContainer
 {
     internal BannerPosition bannerPosition;
+    internal AdDummyLook? look;
 
     public BannerPosition BannerPosition => bannerPosition;
+
+    public AdDummyLook? Look => look;
 }
