@@ -17,6 +17,7 @@ internal static class GameCamera
             Offset = Rotations.Euler(PITCH, 0, 0).Rotate(-Vector3.UnitZ) * DISTANCE,
             Framing = new Vector2(16, 19),
             SpareHeightShift = new Vector3(0, 0, 0.2f),
+            WidestFraming = new Vector2(64, 36), // Any more would show where the scenery ends.
             Damping = 0.14f,
 
             // Rooms begin at z = 0, so at the entrance the view shows what lies ahead instead of the country behind.

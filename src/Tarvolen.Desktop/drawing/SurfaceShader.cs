@@ -3,7 +3,7 @@ namespace Tarvolen.Desktop;
 /// <summary>Draws things on the screen. Each mix of features is a program of its own, so that no pixel pays for one it lacks.</summary>
 internal sealed class SurfaceShader : MeshShader
 {
-    private readonly int worldToClip, eye, towardsSun, sun, sky, bounce, stillMapping, movingMapping, tint, emission, uvMapping, coverage;
+    private readonly int worldToClip, eye, towardsSun, sun, sky, bounce, stillMapping, movingMapping, tint, emission, uvOffset, coverage;
 
     public SurfaceShader(bool hasBones, bool isLit, bool isTextured) : base("surface", hasBones, $"LIT {(isLit ? 1 : 0)}", $"TEXTURED {(isTextured ? 1 : 0)}")
     {
@@ -17,7 +17,7 @@ internal sealed class SurfaceShader : MeshShader
         movingMapping = Program.Location("movingMapping");
         tint = Program.Location("tint");
         emission = Program.Location("emission");
-        uvMapping = Program.Location("uvMapping");
+        uvOffset = Program.Location("uvOffset");
         coverage = Program.Location("coverage");
 
         Program.Use();
@@ -49,6 +49,6 @@ internal sealed class SurfaceShader : MeshShader
             return;
 
         Vector2 scrolled = material.Scroll * Clock.Time;
-        ShaderProgram.Set(uvMapping, new Vector4(material.Tiling, scrolled.X % 1, scrolled.Y % 1));
+        ShaderProgram.Set(uvOffset, new Vector2(scrolled.X % 1, scrolled.Y % 1));
     }
 }

@@ -5,11 +5,8 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> enabledCameras = [];
 
-    /// <summary>The camera that is drawn from: of the enabled ones that show the world, the one enabled last.</summary>
+    /// <summary>The camera that is drawn from: of the enabled ones, the one enabled last.</summary>
     public static Camera? Main => enabledCameras.Count > 0 ? enabledCameras[^1] : null;
-
-    /// <summary>False for a camera that only serves a canvas, and so never becomes <see cref="Main"/>.</summary>
-    public bool ShowsWorld { get; init; } = true;
 
     /// <summary>The angle from the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
@@ -67,11 +64,7 @@ public sealed class Camera : Component
         return new Ray(origin, (ScreenToWorldPoint(new Vector3(point, FarClip)) - origin).Normalized());
     }
 
-    protected override void OnEnable()
-    {
-        if (ShowsWorld)
-            enabledCameras.Add(this);
-    }
+    protected override void OnEnable() => enabledCameras.Add(this);
 
     protected override void OnDisable() => enabledCameras.Remove(this);
 

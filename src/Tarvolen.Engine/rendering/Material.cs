@@ -8,23 +8,16 @@ public enum BlendMode { Opaque, Alpha, Additive }
 /// </summary>
 public sealed class Material : PropertyBlock
 {
-    /// <summary>Plain vertex colours under the scene's light. Like the three below, it is shared: do not change it.</summary>
+    /// <summary>Plain vertex colours under the scene's light. Like the next one, it is shared: do not change it.</summary>
     public static Material Lit { get; } = new();
 
-    public static Material Unlit { get; } = new() { IsLit = false };
-
     public static Material Transparent { get; } = new() { IsLit = false, Blend = BlendMode.Alpha };
-
-    public static Material Additive { get; } = new() { IsLit = false, Blend = BlendMode.Additive };
 
     public bool IsLit { get; init; } = true;
 
     public BlendMode Blend { get; init; }
 
     public Texture? Texture { get; init; }
-
-    /// <summary>Multiplies the texture coordinates.</summary>
-    public Vector2 Tiling { get; init; } = Vector2.One;
 
     /// <summary>Added to the texture coordinates for each second of game time.</summary>
     public Vector2 Scroll { get; init; }
@@ -38,7 +31,7 @@ public sealed class Material : PropertyBlock
 
     public Material Clone()
     {
-        Material copy = new() { IsLit = IsLit, Blend = Blend, Texture = Texture, Tiling = Tiling, Scroll = Scroll };
+        Material copy = new() { IsLit = IsLit, Blend = Blend, Texture = Texture, Scroll = Scroll };
         copy.CopyFrom(this);
         return copy;
     }

@@ -27,6 +27,9 @@ public sealed class VirtualCamera : Component
     /// <summary>How far the view moves for each unit of height that a tall window shows beyond <see cref="Framing"/>.</summary>
     public Vector3 SpareHeightShift { get; init; }
 
+    /// <summary>The most that it takes in. In a window of an extreme shape, this wins over <see cref="Framing"/>.</summary>
+    public Vector2 WidestFraming { get; init; } = Vector2.PositiveInfinity;
+
     internal static List<VirtualCamera> Active { get; } = [];
 
     /// <summary>Drops any lag: the camera is at once where it would be with the followed point at a position.</summary>
@@ -58,7 +61,7 @@ public sealed class VirtualCamera : Component
     internal void Drive(Camera camera)
     {
         Vector3 tremble = Transform.Rotation.Rotate(Entity.Get<CameraNoise>()?.Offset ?? Vector3.Zero);
-        float height = MathF.Max(Framing.Y, Framing.X / camera.Aspect);
+        float height = MathF.Min(MathF.Max(Framing.Y, Framing.X / camera.Aspect), MathF.Min(WidestFraming.Y, WidestFraming.X / camera.Aspect));
         camera.Transform.SetPositionAndRotation(Transform.Position + tremble + SpareHeightShift * (height - Framing.Y), Transform.Rotation);
         camera.FieldOfView = 2 * MathF.Atan(height / 2 / Offset.Length()) * Maths.RAD_TO_DEG;
     }

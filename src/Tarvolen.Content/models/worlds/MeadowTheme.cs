@@ -47,7 +47,9 @@ internal sealed class MeadowTheme : WorldTheme
         PropKind.Pond => builder.Pool(Colors, GRANITE).At(new(0.3f, 0.1f, -0.1f), default, 0.8f, () => Lily(builder)),
         PropKind.Bank => builder.Bank(Colors.Stone),
         PropKind.Paving => builder.Flagstones(Color.Hex(0xD8CB9C), Color.Hex(0xB5B67E)),
-        PropKind.Flowers => builder.Around(Vector3.UnitY, 3, () => builder.At(new(0.1f, 0, 0.5f), () => Flower(builder, Palette.White))
+        PropKind.Flowers => builder.Around(Vector3.UnitY, 3, () => builder
+            .Mound(Color.Hex(0x6DB84E), new(0.25f, 0, 0.42f), 0.42f, 0.15f, 5)
+            .At(new(0.1f, 0, 0.5f), () => Flower(builder, Palette.White))
             .At(new(0.5f, 0, 0.45f), default, 0.75f, () => Flower(builder, BLOSSOM))),
         _ => builder.Boulder(GRANITE, new(-0.3f, 0, 0.1f), 0.3f, 0.2f).Boulder(Colors.Stone, new(0.3f, 0, 0.35f), 0.2f, 0.15f)
             .Boulder(GRANITE, new(0.2f, 0, -0.3f), 0.16f, 0.12f),

@@ -20,7 +20,8 @@ const float FACE_ON_EMISSION = 0.3;
 
 uniform mat4 worldToClip;
 uniform vec3 eye, towardsSun, emission;
-uniform vec4 sun, sky, bounce, tint, stillMapping, movingMapping, uvMapping;
+uniform vec4 sun, sky, bounce, tint, stillMapping, movingMapping;
+uniform vec2 uvOffset;
 
 void main()
 {
@@ -45,7 +46,7 @@ void main()
     shadowPlaces = vec4(placeInShadowMap(lifted, stillMapping), placeInShadowMap(lifted, movingMapping));
 #endif
 #if TEXTURED
-    place = uv * uvMapping.xy + uvMapping.zw;
+    place = uv + uvOffset;
 #endif
     inShade = vec4(shown + emitted, 1.0) * surface.a;
 }
