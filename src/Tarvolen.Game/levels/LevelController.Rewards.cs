@@ -80,6 +80,9 @@ public static partial class LevelController
 
         GameController.LevelComplete();
         currentLevelData.OnLevelCompleted();
+
+        // The menu shows the power that the current level asks for, next to the name of the one that is played next.
+        currentLevelData = levelsDatabase.GetLevel(levelSave.WorldIndex, levelSave.LevelIndex);
     }
 
     /// <summary>Works out how far this level's experience takes the player towards the next character.</summary>

@@ -122,6 +122,7 @@ public sealed class LevelFlowTests : LevelHarness
             }
 
             Assert.Equal(level < 9 ? (world, level + 1) : (world + 1, 0), (Progress.WorldIndex, Progress.LevelIndex));
+            Assert.Same(LevelController.LevelsDatabase.GetLevel(Progress.WorldIndex, Progress.LevelIndex), LevelController.CurrentLevelData);
         }
 
         GoTo(PlayScenes.GAME);
