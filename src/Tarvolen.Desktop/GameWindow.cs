@@ -82,11 +82,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     public void SavePicture(string path)
     {
         Paint();
-        Raylib_cs.Image picture = Raylib.LoadImageFromScreen();
-        bool isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-            throw new IOException($"Cannot write \"{path}\".");
+        Screenshot.Save(path, (int)Size.X, (int)Size.Y);
     }
 
     public void Dispose() => Raylib.CloseWindow();
