@@ -11,7 +11,7 @@ public static class MenuStage
     private const float DISTANCE = 15;
     private const float FIELD_OF_VIEW = 36;
 
-    private static readonly Vector3 FOCUS = new(0, 0.1f, 0);
+    private static readonly Vector3 FOCUS = new(0, 0.7f, 0);
 
     /// <summary>Pairs of props, one on each side of the path.</summary>
     private static readonly (PropKind Left, PropKind Right, float X, float Z)[] FURNITURE =

@@ -5,7 +5,7 @@ namespace Tarvolen.Content;
 /// <summary>Lowers the menu's camera while an upgrade page is up, so that the hero stands above the page instead of behind it.</summary>
 internal sealed class UpgradePageCamera : Component
 {
-    private const float DROP = 1.9f;
+    private const float DROP = 1.4f;
     private const float RATE = 10;
 
     private Vector3 home;
