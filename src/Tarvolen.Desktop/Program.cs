@@ -36,6 +36,7 @@ internal static class Program
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAfterThisFrame);
 
         IReadOnlyList<Scene> scenes = GameContent.Load();
         using DesktopHost host = new(options.DataFolder, options.Size);

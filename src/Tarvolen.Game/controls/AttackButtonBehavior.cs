@@ -32,21 +32,41 @@ public sealed class AttackButtonBehavior : Button
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         instance = this;
         radialFillImage = Transform.GetChild(0).Entity.Require<Image>();
         uiGamepadButton = Entity.Require<UIGamepadButton>();
     }
 
+    protected override void OnEnable() => Control.OnInputChanged += OnInputChanged;
+
     protected override void OnFrame()
     {
-        base.OnFrame();
         if (Control.InputType != InputType.Gamepad)
             return;
 
         if (GamepadControl.WasButtonPressedThisFrame(uiGamepadButton.ButtonType))
             SetPressed(true);
         else if (GamepadControl.WasButtonReleasedThisFrame(uiGamepadButton.ButtonType))
+            SetPressed(false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Control.OnInputChanged -= OnInputChanged;
+        Release();
+    }
+
+    private static void OnInputChanged(InputType input)
+    {
+        if (input != InputType.Gamepad)
+            Release();
+    }
+
+    /// <summary>Ends a hold whose release will never be heard, because the gamepad or the button itself has gone.</summary>
+    private static void Release()
+    {
+        if (IsButtonPressed)
             SetPressed(false);
     }
 

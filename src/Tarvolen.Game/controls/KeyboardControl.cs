@@ -11,7 +11,8 @@ public sealed class KeyboardControl() : DeviceControl(InputType.Keyboard)
             return;
         }
 
-        if (Mouse.WasPressed())
+        // A press on a page or an ad must not also reach a button in the world behind it.
+        if (Mouse.WasPressed() && UIRaycaster.Pick(Mouse.Position) is null)
             WorldSpaceRaycaster.Raycast(Mouse.Position);
 
         float x = Held(Key.D, Key.RightArrow) - Held(Key.A, Key.LeftArrow);

@@ -37,6 +37,27 @@ public sealed class CameraTests : RoomHarness
     }
 
     [Fact]
+    public void TheFollowPointLooksAheadLeansToTheEnemyAndLetsGoOfADestroyedOne()
+    {
+        Play(room);
+        CameraController camera = Find<CameraController>();
+        (camera.forwardX, camera.forwardZ, camera.enemyShiftX, camera.enemyShiftZ) = (4, 1, 2, 3);
+        Transform followed = CameraController.GetCamera(CameraType.Game).VirtualCamera.Follow!;
+        BaseEnemyBehavior enemy = Find<BaseEnemyBehavior>();
+        enemy.Entity.SetActive(false);
+        Hero.Disable();
+        Hero.Transform.Forward = Vector3.UnitX;
+        enemy.Transform.Position = Hero.Transform.Position + new Vector3(-3, 0, 4);
+        CameraController.SetEnemyTarget(enemy);
+        StepSeconds(3);
+        AssertNear(new Vector3(4 - 0.6f * 2, 0, 0.8f * 3), followed.Position - Hero.Transform.Position, 0.01f);
+
+        enemy.Entity.Destroy();
+        StepSeconds(3);
+        AssertNear(new Vector3(4, 0, 0), followed.Position - Hero.Transform.Position, 0.01f);
+    }
+
+    [Fact]
     public void AShakeRisesHoldsAndFallsAndANewOneStartsOver()
     {
         Play(room);

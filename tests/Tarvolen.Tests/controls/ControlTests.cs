@@ -85,11 +85,7 @@ public sealed class ControlTests : ServiceHarness
     [Fact]
     public void TheAttackButtonFollowsTheMouseAndItsGamepadButton()
     {
-        Image face = UiRoot.ScreenCanvas("UI", 0).AddImage(null).Sized(200, 200).Solid();
-        Image fill = face.AddImage(null);
-        face.Entity.SetActive(false);
-        face.Entity.Add<AttackButtonBehavior>().Shortcut(GamepadButtonType.RT, UIGamepadButtonTag.Game);
-        face.Entity.SetActive(true);
+        (Image face, Image fill) = AddAttackButton();
         List<bool> states = [];
         AttackButtonBehavior.onStatusChanged += states.Add;
         Step();
@@ -103,6 +99,36 @@ public sealed class ControlTests : ServiceHarness
 
         Assert.Equal([true, false, true, false], states);
         Assert.Equal(0.3f, fill.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldAttackEndsWithTheGamepadOrWithTheButton(bool isUnplugged)
+    {
+        Image face = AddAttackButton().Face;
+        UseGamepad();
+        Host.Input.Set(PadButton.RightTrigger, true);
+        Step(2);
+        Assert.True(AttackButtonBehavior.IsButtonPressed);
+
+        if (isUnplugged)
+            Host.Input.ConnectGamepad(false);
+        else
+            face.Entity.Destroy();
+        Step(2);
+
+        Assert.False(AttackButtonBehavior.IsButtonPressed);
+    }
+
+    private static (Image Face, Image Fill) AddAttackButton()
+    {
+        Image face = UiRoot.ScreenCanvas("UI", 0).AddImage(null).Sized(200, 200).Solid();
+        Image fill = face.AddImage(null);
+        face.Entity.SetActive(false);
+        face.Entity.Add<AttackButtonBehavior>().Shortcut(GamepadButtonType.RT, UIGamepadButtonTag.Game);
+        face.Entity.SetActive(true);
+        return (face, fill);
     }
 
     private void UseGamepad()

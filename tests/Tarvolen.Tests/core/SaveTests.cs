@@ -123,6 +123,20 @@ public sealed class SaveTests : ServiceHarness
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeKeptIsNotReplacedInThatRun()
+    {
+        Directory.CreateDirectory(SavePath + ".damaged");
+        StartWith([1, 2, 3]);
+
+        Restart();
+
+        ExpectError("is damaged");
+        ExpectError("will not be replaced");
+        ExpectError("could not be saved");
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsNotReplacedInThatRun()
     {
         Restart();
@@ -142,14 +156,15 @@ public sealed class SaveTests : ServiceHarness
     {
         Number.Value = 1;
         SaveController.Save(forceSave: true, useThreads: false);
-        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        Directory.Move(Host.DataFolder, Host.DataFolder + "-unplugged");
         Number.Value = 2;
         SaveController.MarkAsSaveIsRequired();
         SaveController.Save();
+        SaveController.WaitForWrites();
+        Directory.Move(Host.DataFolder + "-unplugged", Host.DataFolder);
         Assert.Equal((1, 1), (StoredNumber, TimesSaved));
         ExpectError("could not be saved");
 
-        obstacle.Delete();
         SaveController.Save();
 
         Assert.Equal((2, 2), (StoredNumber, TimesSaved));

@@ -58,6 +58,19 @@ public sealed class ChestTests : LevelHarness
     }
 
     [Fact]
+    public void ClickOnAPageThatCoversTheOfferAsksForNoVideo()
+    {
+        PlayRewardedChest(InputType.Keyboard);
+        Approach();
+        StepSeconds(1);
+        UiRoot.ScreenCanvas("Cover", 100).AddImage(null).Sized(5000, 5000).Solid();
+
+        Press(InputType.Keyboard);
+
+        Assert.Equal(0, videos);
+    }
+
+    [Fact]
     public void VideoThatEndsAfterTheRoomHasGoneLeavesTheNextRoomAlone()
     {
         PlayRewardedChest(InputType.Keyboard);

@@ -6,6 +6,7 @@ public sealed class EaseTests : Harness
     public void EveryKindRunsFromZeroToOneAndSurvivesTheLastStepsOvershoot() => Assert.All(Enum.GetValues<Ease.Type>(), type =>
     {
         Ease.IEasingFunction function = Ease.GetFunction(type);
+        Assert.Equal($"{type}EasingFunction", function.GetType().Name);
         Assert.Equal(0, function.Interpolate(0), 0.00001f);
         Assert.Equal(1, function.Interpolate(1), 0.00001f);
         Assert.True(float.IsFinite(function.Interpolate(1.1f)));

@@ -31,7 +31,7 @@ public static class Serializer
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             protectedPaths[path] = true;
-            Log.Error($"\"{path}\" cannot be read, and will not be replaced until the game is restarted. {exception.Message}");
+            Log.Error($"\"{path}\" cannot be read or set aside, and will not be replaced until the game is restarted. {exception.Message}");
         }
 
         return new T();
@@ -66,15 +66,15 @@ public static class Serializer
     private static T DecodeOrSetAside<T>(string path) where T : IStoredGraph<T>, new()
     {
         // Read whole first, so that a failing disk is not mistaken for a damaged file.
-        using var contents = new MemoryStream(File.ReadAllBytes(path));
+        byte[] contents = File.ReadAllBytes(path);
         try
         {
-            return T.Decode(contents);
+            return T.Decode(new MemoryStream(contents));
         }
         catch (Exception exception)
         {
             Log.Error($"\"{path}\" is damaged, and is kept with the suffix \"{DAMAGED_SUFFIX}\". {exception.Message}");
-            File.Copy(path, path + DAMAGED_SUFFIX, overwrite: true);
+            AtomicFile.Write(path + DAMAGED_SUFFIX, contents);
             return new T();
         }
     }
