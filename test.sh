@@ -23,4 +23,10 @@ dotnet build -c Release --no-restore
 ${with_display[@]+"${with_display[@]}"} dotnet test -c Release --no-build
 
 # The bot plays the whole campaign from a new save, and fails if it gets stuck or anything logs an error.
-dotnet run --project tests/Tarvolen.Playtest -c Release --no-build -- play --levels 20 --seed 1
+playtest=(dotnet run --project tests/Tarvolen.Playtest -c Release --no-build --)
+"${playtest[@]}" play --levels 20 --seed 1
+
+# Then the first world in a real window, which also fails if a page, a boss or a chest never shows up.
+pictures="$(mktemp -d)"
+trap 'rm -rf "$pictures"' EXIT
+${with_display[@]+"${with_display[@]}"} "${playtest[@]}" shots "$pictures" >/dev/null

@@ -7,13 +7,16 @@ internal sealed class Shopper(GameRun game, Menus menus, Pointer pointer)
 {
     private const float PAUSE_AFTER_PURCHASE = 0.6f;
 
+    // Like a person, the bot gives up a little power to try what it has just unlocked.
+    private const int NOVELTY = 13;
+
     private int coins;
 
     public void Shop()
     {
         coins = CurrencyController.Get(CurrencyType.Coins);
-        WeaponData weapon = WeaponsController.Weapons.Where(WeaponsController.IsWeaponUnlocked).Reverse().MaxBy(weapon => Prospect(StepsOf(weapon)))!;
-        CharacterData hero = CharactersController.GetDatabase().Characters.Where(hero => hero.IsUnlocked()).Reverse().MaxBy(hero => Prospect(StepsOf(hero)))!;
+        WeaponData weapon = Favourite(WeaponsController.Weapons.Where(WeaponsController.IsWeaponUnlocked), StepsOf);
+        CharacterData hero = Favourite(CharactersController.GetDatabase().Characters.Where(hero => hero.IsUnlocked()), StepsOf);
         (int weaponUpgrades, int heroUpgrades) = SplitCoins(StepsOf(weapon), StepsOf(hero));
 
         if (weaponUpgrades > 0 || weapon != WeaponsController.GetCurrentWeapon())
@@ -40,6 +43,9 @@ internal sealed class Shopper(GameRun game, Menus menus, Pointer pointer)
 
     private static Step[] StepsOf(CharacterData hero) =>
         [.. hero.Upgrades[hero.GetCurrentUpgradeIndex()..].Select(upgrade => new Step(upgrade.Price, upgrade.Stats.Power))];
+
+    private T Favourite<T>(IEnumerable<T> oldestFirst, Func<T, Step[]> stepsOf) =>
+        oldestFirst.Index().MaxBy(choice => Prospect(stepsOf(choice.Item)) + choice.Index * NOVELTY).Item;
 
     /// <summary>The power that all the coins would buy.</summary>
     private int Prospect(Step[] steps) => steps[SplitCoins(steps, []).First].Power;

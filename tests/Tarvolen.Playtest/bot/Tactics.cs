@@ -23,7 +23,8 @@ internal sealed class Tactics(BotStyle style)
     private float lastHitTime;
 
     /// <summary>The bomber boss counts as dead until it has landed, but it is still to be beaten.</summary>
-    public static IEnumerable<BaseEnemyBehavior> EnemiesLeft => ActiveRoom.Enemies.Where(enemy => !enemy.IsDead || enemy is BossBomberBehaviour { CurrentHealth: > 0 });
+    public static IEnumerable<BaseEnemyBehavior> EnemiesLeft =>
+        ActiveRoom.Enemies.Where(enemy => !enemy.IsDead || enemy is BossBomberBehaviour { CurrentHealth: > 0 });
 
     /// <summary>The chest that the hero is making for, once the room is clear.</summary>
     public AbstractChestBehavior? WantedChest =>
@@ -61,7 +62,8 @@ internal sealed class Tactics(BotStyle style)
 
         Vector3 toTarget = (target.Position - position).SetY(0);
         float share = toTarget.Length() / hero.EnemyDetector.DetectorRadius;
-        if (IsStalemate() || target.IsDead || share > FARTHEST_SHARE_OF_RANGE || !HasLineOfFire(toTarget))
+        bool isHiding = target is BossBomberBehaviour { graphicsObject.IsActive: false };
+        if (IsStalemate() || isHiding || share > FARTHEST_SHARE_OF_RANGE || !HasLineOfFire(toTarget))
             return Towards(target.Position);
         if (!style.Dodges)
             return Vector3.Zero;
@@ -91,7 +93,8 @@ internal sealed class Tactics(BotStyle style)
     {
         Vector3 eye = (position + offset).SetY(1), direction = toTarget.Normalized(), side = Vector3.Cross(Vector3.UnitY, direction) * SHOT_HALF_WIDTH;
         int obstacles = Layers.Mask(PhysicsHelper.LAYER_OBSTACLE);
-        return !Physics.Raycast(eye + side, direction, toTarget.Length(), obstacles, out _) && !Physics.Raycast(eye - side, direction, toTarget.Length(), obstacles, out _);
+        return !Physics.Raycast(eye + side, direction, toTarget.Length(), obstacles, out _)
+            && !Physics.Raycast(eye - side, direction, toTarget.Length(), obstacles, out _);
     }
 
     private Vector3 Towards(Vector3 goal)

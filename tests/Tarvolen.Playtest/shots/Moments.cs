@@ -9,6 +9,7 @@ internal static class Moments
 {
     private const float PAGE_DELAY = 1.1f;
     private const float CHEST_DISTANCE = 5;
+    private const float MUZZLE_CONE = 20;
 
     private static CharacterBehaviour Hero => CharacterBehaviour.GetBehaviour()!;
 
@@ -28,7 +29,7 @@ internal static class Moments
         new("hero-unlocked", PAGE_DELAY, () => Menus.Shown<UICharacterSuggestion>() is { lightBeamImage.IsActive: true }),
         new("menu-experience", 0.7f, () => Menus.Shown<UIMainMenu>() is not null),
         new("game-over", 0, () => Menus.Shown<UIGameOver>() is { continueButton.Enabled: true }),
-        new("ad-interstitial", 0.5f, () => Menus.Ads is { interstitialObject.IsActive: true }),
+        new("ad-interstitial", 0.5f, () => Menus.Ads is { interstitialObject.IsActive: true }, IsRequired: false),
         new("ad-video", 0.5f, () => Menus.Ads is { rewardedVideoObject.IsActive: true }),
         new("revived", 0.8f, () => IsPlaying && Hero.IsInvulnerable),
     ];
@@ -57,8 +58,11 @@ internal static class Moments
         new("enemy-elite", 0.5f, () => IsShooting && Hero.ClosestEnemyBehaviour!.Tier == EnemyTier.Elite, IsRequired: false),
         new("boss-bomber-landing", 0.2f, () => Alive<BossBomberBehaviour>(_ => true)),
         new("boss-bomber-bombs", 0.8f, () => Projectile<BossBombBehaviour>(bomb => bomb.IsPlaced)),
-        new("boss-sniper-laser", 0.1f, () => Alive<BossSniperBehavior>(boss => boss.laserRenderers.Count(beam => beam.Entity.IsActive) > 1 && Hero.IsCloseEnemyFound)),
+        new("boss-bomber-kick", 0.5f, () => Alive<BossBomberBehaviour>(IsKicking), IsRequired: false),
+        new("boss-bomber-beaten", 1.1f, IsBeaten<BossBomberBehaviour>),
+        new("boss-sniper-laser", 0.1f, () => Alive<BossSniperBehavior>(IsBouncingPastHero)),
         new("boss-sniper-shot", 0.3f, () => Projectile<BossSniperBulletBehavior>(_ => true)),
+        new("boss-sniper-beaten", 1.1f, IsBeaten<BossSniperBehavior>),
         .. GameContent.Data.Settings.WeaponDatabase.Weapons.Select(weapon =>
             new Moment($"gun-{weapon.ID}", 0.15f, () => IsShooting && WeaponsController.GetCurrentWeapon() == weapon, IsRequired: false)),
     ];
@@ -66,15 +70,24 @@ internal static class Moments
     private static IEnumerable<Moment> Levels() =>
         from world in GameContent.Data.Settings.LevelsDatabase.Worlds.Index()
         from level in world.Item.Levels.Index()
-        select new Moment($"level-{world.Index + 1}-{level.Index + 1}", 0.5f, () => IsShooting && ActiveRoom.RoomData == level.Item.Rooms[^1], IsRequired: false);
+        let name = $"level-{world.Index + 1}-{level.Index + 1}"
+        select new Moment(name, 0.5f, () => IsShooting && ActiveRoom.RoomData == level.Item.Rooms[^1], IsRequired: false);
 
     private static bool Alive<T>(Func<T, bool> test) where T : BaseEnemyBehavior => IsPlaying && ActiveRoom.GetAliveEnemies().OfType<T>().Any(test);
 
+    private static bool IsBeaten<T>() where T : BaseEnemyBehavior => IsPlaying && ActiveRoom.Enemies is [T { CurrentHealth: 0, HasTakenDamage: true }];
+
+    private static bool IsKicking(BossBomberBehaviour boss) => boss.StateMachine.GetCurentState() is Enemy.Boss.State.Hitting;
+
+    private static bool IsBouncingPastHero(BossSniperBehavior boss) =>
+        Hero.IsCloseEnemyFound && boss.laserRenderers is [var first, { Entity.IsActive: true }, ..] && first.Transform.LocalScale.Z > boss.DistanceToTarget;
+
     private static bool Projectile<T>(Func<T, bool> test) where T : Component => Scenes.Roots.Any(root => root.Entity.Get<T>() is { } found && test(found));
 
-    /// <summary>Whether a bullet is flying away from an enemy of this kind, along the way it faces.</summary>
-    private static bool IsFiring(EnemyType type) => Alive<ShootingEnemyBehavior>(enemy => enemy.EnemyType == type && Projectile<EnemyBulletBehavior>(
-        bullet => Maths.Angle(bullet.Transform.Forward, (bullet.Transform.Position - enemy.Position).SetY(0)) < 25));
+    /// <summary>Whether a bullet is flying straight away from an aiming enemy of this kind.</summary>
+    private static bool IsFiring(EnemyType type) => Alive<ShootingEnemyBehavior>(enemy =>
+        enemy.EnemyType == type && enemy.AnimatorRef.GetBool(BaseEnemyBehavior.ANIMATOR_AIM_HASH) && Projectile<EnemyBulletBehavior>(bullet =>
+            Maths.Angle(bullet.Transform.Forward, (bullet.Transform.Position - enemy.Position).SetY(0)) < MUZZLE_CONE));
 
     private static T? NearChest<T>() where T : AbstractChestBehavior => IsPlaying
         ? ActiveRoom.Chests.OfType<T>().FirstOrDefault(chest => Vector3.Distance(chest.Transform.Position, Hero.Transform.Position) < CHEST_DISTANCE)

@@ -47,9 +47,8 @@ internal sealed class ShotsCommand(GameRun game, Photographer photographer, int 
             if (level == 2)
                 Pause();
 
-            // The game-over page needs a death, which a boss will see to if the hero does not dodge.
-            bool wantsDeath = LevelController.CurrentLevelData.Type == LevelType.Boss && photographer.Missing.Contains("game-over");
-            if (!wantsDeath || !recklessBot.Fight(new LevelReport()))
+            // The game-over page and its ads need deaths, which the bosses see to if the hero does not dodge.
+            if (LevelController.CurrentLevelData.Type != LevelType.Boss || !recklessBot.Fight(new LevelReport()))
                 bot.PlayLevel();
             if (level == 1 || level == levels)
                 TourMenu(level == 1 ? "first" : "later");

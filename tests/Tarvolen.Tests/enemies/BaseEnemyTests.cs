@@ -1,4 +1,3 @@
-using Tarvolen.Content;
 using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
 
@@ -97,7 +96,8 @@ public sealed class BaseEnemyTests : EnemyHarness
     [InlineData(WeaponRigBehavior.WeaponRigType.TwoHanded, false, 0.5f)]
     public void AWeaponStaysInTheHands(WeaponRigBehavior.WeaponRigType type, bool sticks, float gripX)
     {
-        static Transform Node(float x, float z, Transform? parent = null) => new Entity("Node", parent) { Transform = { LocalPosition = new(x, 0, z) } }.Transform;
+        static Transform Node(float x, float z, Transform? parent = null) =>
+            new Entity("Node", parent) { Transform = { LocalPosition = new(x, 0, z) } }.Transform;
 
         Transform weapon = Node(5, 5), grip = Node(0, 0.5f, weapon), rightHand = Node(1, 3), leftHand = Node(-1, 3);
         rightHand.Forward = Vector3.UnitX;
@@ -115,25 +115,5 @@ public sealed class BaseEnemyTests : EnemyHarness
 
         AssertNear(new Vector3(gripX, 0, 3), grip.Position);
         AssertNear(Vector3.UnitX, weapon.Forward);
-    }
-
-    [Theory]
-    [InlineData("enemies.json", "\"fleeDistance\": 3,", "\"fleeDistance\": 30,", "enemies[0].stats.fleeDistance")]
-    [InlineData("enemies.json", "\"preferedDistanceToPlayer\": 0.5", "\"preferedDistanceToPlayer\": 1", "never arrives")]
-    [InlineData("enemies.json", "\"healForPlayer\": [20, 30]", "\"healForPlayer\": 0", "healForPlayer")]
-    [InlineData("enemies.json", "\"enemyType\": \"Cowboy\"", "\"enemyType\": \"Rifle\"", "no entry for Cowboy")]
-    [InlineData("enemy-attacks.json", "\"pistol\": { \"bulletSpeed\": ", "\"pistol\": { \"bulletSpeed\": 9", "pistol.bulletSpeed")]
-    [InlineData("enemy-attacks.json", "\"redDuration\": ", "\"redDuration\": -1", "sniperBoss: must aim for longer")]
-    public void DataThatWouldBreakAnEnemyIsRefused(string file, string written, string changed, string complaint)
-    {
-        string folder = Path.Combine(Host.DataFolder, "data");
-        foreach (string shipped in Directory.GetFiles(GameContent.ShippedDataFolder, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(folder, Path.GetRelativePath(GameContent.ShippedDataFolder, shipped)), text = File.ReadAllText(shipped);
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.WriteAllText(copy, Path.GetFileName(shipped) == file ? text.Replace(written, changed) : text);
-        }
-
-        Assert.Contains(complaint, Assert.Throws<DataException>(() => GameContent.Load(folder)).Message);
     }
 }

@@ -12,9 +12,10 @@ public sealed class EnemyStatsTests : EnemyHarness
         EnterArena(Bystander);
         WeaponsController.GetCurrentWeapon().Upgrades[1].damage = new DuoInt(10);
         var stats = new EnemyStats { hp = 100, damage = new DuoInt(8, 12), healForPlayer = new DuoInt(20, 30) };
+        var difficulty = new DifficultySettings("Test") { healthMult = multiplier, damageMult = multiplier, restoredHpMult = multiplier };
 
         stats.InitStatsRelation(200);
-        stats.SetCurrentCreatureStats(400, 25, new DifficultySettings("Test") { healthMult = multiplier, damageMult = multiplier, restoredHpMult = multiplier });
+        stats.SetCurrentCreatureStats(400, 25, difficulty);
 
         Assert.Equal((hp, least, most), (stats.Hp, stats.Damage.firstValue, stats.Damage.secondValue));
         Assert.Equal((leastHeal, mostHeal), (stats.HpForPlayer.firstValue, stats.HpForPlayer.secondValue));

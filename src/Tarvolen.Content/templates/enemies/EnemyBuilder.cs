@@ -28,7 +28,8 @@ internal sealed class EnemyBuilder
             primaryHandType = index == 0 ? WeaponRigBehavior.PrimaryHandType.Right : WeaponRigBehavior.PrimaryHandType.Left,
             primaryHandAnchor = weapon.Anchor,
         }))];
-        Collider = Root.Add(new CapsuleCollider { Radius = RADIUS * Scale, Height = HEIGHT * Scale, Center = Vector3.UnitY * HEIGHT * Scale / 2, IsTrigger = true });
+        float height = HEIGHT * Scale;
+        Collider = Root.Add(new CapsuleCollider { Radius = RADIUS * Scale, Height = height, Center = Vector3.UnitY * height / 2, IsTrigger = true });
     }
 
     public Entity Root { get; }
