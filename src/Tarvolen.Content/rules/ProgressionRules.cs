@@ -25,7 +25,8 @@ internal static class ProgressionRules
     private static void CheckWeapon(WeaponEntry weapon, DataPlace place)
     {
         place["bulletSpeed"].Require(weapon.bulletSpeed.Min > 0, "must be above 0");
-        place["bulletSpeed"].Require(weapon.bulletSpeed.Max * Clock.PHYSICS_STEP <= THINNEST_TARGET, "is so high that a bullet could pass through an enemy");
+        place["bulletSpeed"].Require(weapon.bulletSpeed.Max * Clock.PHYSICS_STEP <= THINNEST_TARGET,
+            "is so high that a bullet could pass through an enemy");
 
         foreach ((int index, WeaponEntry.Charge charge) in weapon.charges.Index())
             place["charges"][index].Require(charge.duration > 0 && charge.hits.firstValue > 0, "its duration and hits must be above 0");
@@ -44,7 +45,8 @@ internal static class ProgressionRules
     {
         DataPlace list = place["weapons"];
         list.Require(database.Weapons is [{ Upgrades: [_, { Price: 0 }, ..] }, ..], "there must be a first weapon that costs 0 cards");
-        list.Require(database.Weapons.SelectMany(weapon => weapon.Upgrades).Any(upgrade => upgrade.KeyUpgradeNumber == 0), "no weapon has the key upgrade 0");
+        list.Require(database.Weapons.SelectMany(weapon => weapon.Upgrades).Any(upgrade => upgrade.KeyUpgradeNumber == 0),
+            "no weapon has the key upgrade 0");
         CheckUnique(database.Weapons.Select(weapon => weapon.ID), list);
 
         foreach (Rarity rarity in database.Weapons.Select(weapon => weapon.Rarity).Except(database.RaritySettings.Select(data => data.Rarity)))
@@ -78,7 +80,10 @@ internal static class ProgressionRules
         List<ExperienceLevelData> levels = database.ExperienceData;
         place["experienceData"].Require(levels.Count > 0, "cannot be empty");
         for (int i = 1; i < levels.Count; i++)
-            place["experienceData"][i].Require(levels[i].ExperienceRequired > levels[i - 1].ExperienceRequired, "must need more than the level before it");
+        {
+            place["experienceData"][i].Require(levels[i].ExperienceRequired > levels[i - 1].ExperienceRequired,
+                "must need more than the level before it");
+        }
     }
 
     private static void CheckUnique(IEnumerable<string> ids, DataPlace place)

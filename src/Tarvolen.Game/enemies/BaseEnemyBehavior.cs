@@ -3,36 +3,19 @@ using Tarvolen.LevelSystem;
 namespace Tarvolen.Varnholt;
 
 /// <summary>
-/// What every enemy shares: statistics, health, movement, the tests its state machine asks, reaction to hits, and death.
+/// What every enemy shares: statistics, movement and the tests its state machine asks; hits and death have a file beside this one.
 /// A kind adds its attack; the state machine on the same entity makes the decisions.
 /// </summary>
-public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
+public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
 {
-    public const float ANIMATOR_HIT_COOLDOWN = 0.08f;
-
     public static readonly int ANIMATOR_SPEED_HASH = Animator.Hash("Movement Speed");
     public static readonly int ANIMATOR_AIM_HASH = Animator.Hash("Aim");
 
     protected static readonly int ANIMATOR_RUN_HASH = Animator.Hash("Running");
     protected static readonly int ANIMATOR_ATTACK_HASH = Animator.Hash("Attack");
 
-    private const int SIGHT_MASK = 328;
     private const float SIGHT_HEIGHT = 1;
     private const float CHASING_VISION_RANGE = 9999;
-    private const float KNOCK_BACK = 0.15f;
-    private const float KNOCK_BACK_DECAY = 0.8f;
-    private const float KNOCK_BACK_RECOVERY_DELAY = 0.5f;
-    private const float HIT_SHINE_INTERVAL = 0.11f;
-    private const float HIT_SHINE_DURATION = 0.32f;
-    private const float HIT_TEXT_INTERVAL = 0.18f;
-    private const float DEATH_FORCE_HEIGHT = 15;
-    private const float RAGDOLL_DURATION = 2;
-
-    private static readonly Color HIT_OVERLAY_COLOR = new(0.6f, 0.6f, 0.6f);
-    private static readonly int ANIMATOR_HIT_HASH = Animator.Hash("Hit");
-    private static readonly int ANIMATOR_HIT_INDEX_HASH = Animator.Hash("Hit Index");
-    private static readonly int SHADER_HIT_SHINE_COLOR_HASH = ShaderProperty.Id("_EmissionColor");
-    private static readonly int MASK_PERCENT_HASH = ShaderProperty.Id("_MaskPercent");
 
     internal EnemyType type;
     internal EnemyTier tier;
@@ -45,34 +28,13 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
     internal List<WeaponRigBehavior> weapons = [];
     internal Transform? rightHandBone;
     internal Transform? leftHandBone;
-    internal float deathExplosionForce = 7000;
-    internal float deathExplosionRadius = 100;
 
-    protected bool isDead = true;
     protected NavAgent navMeshAgent = null!;
     protected CharacterBehaviour characterBehaviour = null!;
-    protected TweenCase? ragdollCase;
 
-    private readonly PropertyBlock hitShinePropertyBlock = new();
-    private readonly RagdollBehavior ragdoll = new();
     private CapsuleCollider enemyCollider = null!;
     private RigidBody enemyRigidbody = null!;
     private EnemyData enemyData = null!;
-    private List<DropData> dropData = [];
-    private TweenCase? hitShineTweenCase;
-    private float currentHealth;
-    private float hitOffsetMult = 1;
-    private float lastFlotingTextTime;
-    private float lastDamagedTime;
-    private float lastHitShineTime;
-    private float hitAnimationTime;
-    private Vector3 lastProjectilePosition;
-
-    public delegate void OnEnemyDiedDelegate(BaseEnemyBehavior enemy);
-
-    public static event OnEnemyDiedDelegate? OnDiedEvent;
-
-    public event SimpleCallback? OnTakenDamage;
 
     public event SimpleCallback? OnReloadFinished;
 
@@ -102,11 +64,6 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
 
     public bool IsWalking { get; set; }
 
-    /// <summary>Also true before <see cref="Init"/>.</summary>
-    public bool IsDead => isDead;
-
-    public bool HasTakenDamage { get; private set; }
-
     public float RunningSpeed { get; private set; }
 
     public float WalkingSpeed => RunningSpeed / 2;
@@ -114,10 +71,6 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
     public float VisionRange { get; private set; }
 
     public Vector3[] PatrollingPoints { get; private set; } = [];
-
-    public virtual float CurrentHealth => currentHealth;
-
-    public virtual float MaxHealth => Stats.Hp * (tier == EnemyTier.Elite ? Stats.EliteHealthMult : 1);
 
     public Transform Target => characterBehaviour.Transform;
 
@@ -164,10 +117,6 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
     }
 
     public void SetPatrollingPoints(Vector3[] points) => PatrollingPoints = points;
-
-    public void ResetDrop() => dropData = [];
-
-    public void AddDrop(DropData drop) => dropData.Add(drop);
 
     /// <summary>Brings the enemy to life.</summary>
     public virtual void Init()
@@ -234,7 +183,8 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
     {
         Vector3 from = Position.SetY(SIGHT_HEIGHT);
         Vector3 direction = (TargetPosition.SetY(SIGHT_HEIGHT) - from).Normalized();
-        return Physics.Raycast(from, direction, Stats.AttackDistance, SIGHT_MASK, out RayHit hit) && hit.Collider.Entity == Target.Entity;
+        int layers = Layers.Mask(PhysicsHelper.LAYER_PLAYER, PhysicsHelper.LAYER_OBSTACLE, PhysicsHelper.LAYER_GROUND);
+        return Physics.Raycast(from, direction, Stats.AttackDistance, layers, out RayHit hit) && hit.Collider.Entity == Target.Entity;
     }
 
     public void MoveToPoint(Vector3 point)
@@ -267,35 +217,6 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
     public void AnimateMovement(float fullSpeed, float multiplier = 1) =>
         animatorRef.SetFloat(ANIMATOR_SPEED_HASH, fullSpeed > 0 ? navMeshAgent.Velocity.Length() / fullSpeed * multiplier : 0);
 
-    public virtual void TakeDamage(float damage, Vector3 projectilePosition, Vector3 projectileDirection)
-    {
-        if (isDead || damage <= 0)
-            return;
-
-        currentHealth = Math.Clamp(currentHealth - damage, 0, MaxHealth);
-        healthbarBehaviour.OnHealthChanged();
-        lastProjectilePosition = projectilePosition - projectileDirection;
-        if (currentHealth <= 0)
-            OnDeath();
-
-        Position += (Position - TargetPosition).Normalized() * KNOCK_BACK * hitOffsetMult;
-        hitOffsetMult *= KNOCK_BACK_DECAY;
-        HitEffect();
-        ShowHitText(damage);
-
-        lastDamagedTime = Clock.RealTime;
-        OnTakenDamage?.Invoke();
-        HasTakenDamage = true;
-    }
-
-    public void SetMaskPercent(float percent)
-    {
-        hitShinePropertyBlock.SetFloat(MASK_PERCENT_HASH, percent);
-        meshRenderer.SetPropertyBlock(hitShinePropertyBlock);
-    }
-
-    public void EnableRagdoll(float force, Vector3 point) => ragdoll.ActivateWithForce(point, force, deathExplosionRadius);
-
     protected override void OnCreate()
     {
         navMeshAgent = Entity.Require<NavAgent>();
@@ -312,12 +233,6 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
             weapon.Init(this);
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (hitOffsetMult < 1 && Clock.RealTime - lastDamagedTime > KNOCK_BACK_RECOVERY_DELAY)
-            hitOffsetMult += Clock.PHYSICS_STEP;
-    }
-
     protected override void OnDestroy()
     {
         // Leaving through the pause page raises neither of the level's events, which would then hold this enemy for good.
@@ -326,93 +241,10 @@ public abstract class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
             healthbarBehaviour.HealthBarTransform.Entity.Destroy();
     }
 
-    protected virtual void OnDeath()
-    {
-        isDead = true;
-        navMeshAgent.Enabled = false;
-        healthbarBehaviour.DisableBar();
-        enemyCollider.IsTrigger = false;
-        animatorRef.Enabled = false;
-
-        MakeBodyKinematic();
-        Vector3 forcePoint = Position + (Transform.Forward * 0.5f).SetY(DEATH_FORCE_HEIGHT) + Transform.Right * Rng.Range(-0.5f, 0.5f);
-        enemyRigidbody.AddExplosionForce(deathExplosionForce, forcePoint, deathExplosionRadius);
-        EnableHitCollider(false);
-        ActivateRagdollOnDeath();
-
-        DropResources();
-        AudioController.PlaySound(AudioController.AudioClips.enemyScreems.GetRandomItem());
-        ReportDeath();
-
-        HasTakenDamage = false;
-        StateMachine.StopMachine();
-    }
-
-    protected void ActivateRagdollOnDeath()
-    {
-        EnableWeaponRigs(false);
-        EnableRagdoll(deathExplosionForce, lastProjectilePosition);
-        ragdollCase = Tween.DelayedCall(RAGDOLL_DURATION, ragdoll.Disable);
-    }
-
-    protected void DropResources()
-    {
-        if (!LevelController.IsGameplayActive)
-            return;
-
-        foreach (DropData drop in dropData)
-            Drop.SpawnAndThrow(drop, Position);
-        if (Rng.Value <= ActiveRoom.LevelData.HealSpawnPercent)
-            Drop.SpawnAndThrow(new DropData { DropType = DropableItemType.Heal, Amount = Stats.HpForPlayer.Random() }, Position);
-    }
-
-    protected void ReportDeath()
-    {
-        LevelController.OnEnemyKilled(this);
-        OnDiedEvent?.Invoke(this);
-    }
-
-    /// <summary>Plays one of the two hit reactions, unless one has only just begun.</summary>
-    protected void Flinch()
-    {
-        if (Clock.Time > hitAnimationTime)
-            HitAnimation(Rng.Range(0, 2));
-    }
-
-    protected void HitAnimation(int animationIndex)
-    {
-        animatorRef.SetTrigger(ANIMATOR_HIT_HASH);
-        animatorRef.SetInt(ANIMATOR_HIT_INDEX_HASH, animationIndex);
-        hitAnimationTime = Clock.Time + ANIMATOR_HIT_COOLDOWN;
-    }
-
     protected void FollowWithHealthbarDuringPlay()
     {
         if (LevelController.IsGameplayActive)
             healthbarBehaviour.FollowUpdate();
-    }
-
-    private void HitEffect()
-    {
-        if (Clock.RealTime - lastHitShineTime < HIT_SHINE_INTERVAL)
-            return;
-
-        lastHitShineTime = Clock.RealTime;
-        hitShineTweenCase.KillActive();
-        hitShinePropertyBlock.SetColor(SHADER_HIT_SHINE_COLOR_HASH, HIT_OVERLAY_COLOR);
-        meshRenderer.SetPropertyBlock(hitShinePropertyBlock);
-        hitShineTweenCase = meshRenderer.DOPropertyBlockColor(SHADER_HIT_SHINE_COLOR_HASH, hitShinePropertyBlock, Color.Black, HIT_SHINE_DURATION);
-    }
-
-    private void ShowHitText(float damage)
-    {
-        if (Clock.RealTime - lastFlotingTextTime < HIT_TEXT_INTERVAL)
-            return;
-
-        lastFlotingTextTime = Clock.RealTime;
-        var offset = new Vector3(Rng.Range(-0.3f, 0.3f), Stats.HitTextOffsetY, Rng.Range(-0.1f, 0.1f));
-        Vector3 position = Position + Transform.Forward * Stats.HitTextOffsetForward + offset;
-        FloatingTextController.SpawnFloatingText("Hit", $"-{damage:F0}", position, Quaternion.Identity, 1, Color.White);
     }
 
     private void MakeBodyKinematic()

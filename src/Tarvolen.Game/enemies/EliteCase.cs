@@ -3,11 +3,8 @@ namespace Tarvolen.Varnholt;
 /// <summary>The meshes that tell an enemy's elite variant from its regular one.</summary>
 public sealed class EliteCase
 {
-    /// <summary>Meshes that follow bones.</summary>
     internal List<MeshPair> pairs = [];
-
-    /// <summary>Meshes in one piece, such as weapons.</summary>
-    internal List<MeshPair> simplePairs = [];
+    internal List<SimpleMeshPair> simplePairs = [];
 
     public void SetElite()
     {
@@ -35,5 +32,8 @@ public sealed class EliteCase
     private static bool IsBroken(MeshPair pair) => !pair.Renderer.Exists() || pair.SimpleMesh is null || pair.EliteMesh is null;
 
     /// <summary>A renderer with its mesh for each variant.</summary>
-    public sealed record MeshPair(MeshRenderer? Renderer, Mesh? SimpleMesh, Mesh? EliteMesh);
+    public record MeshPair(MeshRenderer? Renderer, Mesh? SimpleMesh, Mesh? EliteMesh);
+
+    /// <summary>The same for a mesh in one piece, such as a weapon, rather than one that follows bones.</summary>
+    public sealed record SimpleMeshPair(MeshRenderer? Renderer, Mesh? SimpleMesh, Mesh? EliteMesh) : MeshPair(Renderer, SimpleMesh, EliteMesh);
 }

@@ -167,6 +167,16 @@ public sealed class GunTests : RangeHarness
         Assert.Equal(0.5f, fill.FillAmount, 0.05f);
     }
 
+    [Theory, MemberData(nameof(Weapons))]
+    public void CoverAtTheHerosBackDoesNotBlockItsShot(string weapon)
+    {
+        AddWall(0, -0.7f, width: 4, length: 0.2f);
+        EnterRange(weapon, (0, 6));
+
+        HoldTrigger();
+        StepUntil(() => DamageTo(0) > 0, 2);
+    }
+
     /// <summary>The damage in a second to all the dummies together, which are held in place against the knock-back.</summary>
     private static float MeasureDamageRate()
     {

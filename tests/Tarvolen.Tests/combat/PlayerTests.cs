@@ -118,4 +118,56 @@ public sealed class PlayerTests : RangeHarness
         StepSeconds(1);
         AssertNear(rest, weapons.LocalPosition, 0.05f);
     }
+
+    [Fact]
+    public void AHealThatReachesAFallenHeroDoesNotLetItDieTwice()
+    {
+        int deaths = 0;
+        EnterRange("minigun", (0, 19));
+        CharacterBehaviour.OnDied += () => deaths++;
+
+        Hero.TakeDamage(Hero.MaxHealth);
+        Hero.Heal(20);
+        Assert.Equal(0, Hero.CurrentHealth);
+
+        Hero.SetStats(Hero.Stats);
+        Assert.False(Hero.TakeDamage(Hero.MaxHealth));
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void AHeroWhoFallsOnTheWayOutStaysDownUntilRevived()
+    {
+        ChangeData = data => LevelOf(data).rooms = [LevelOf(data).Rooms[0], LevelOf(data).Rooms[0]];
+        EnterRange("minigun", (0, 6));
+
+        KillAll();
+        Step(3);
+        Hero.TakeDamage(Hero.MaxHealth);
+        StepUntil(() => !LevelController.IsGameplayActive && ActiveRoom.GetAliveEnemies().Count > 0);
+        StepSeconds(1);
+        Assert.Equal((true, false), (CharacterBehaviour.IsDead, Hero.IsActive));
+
+        GameController.OnRevive();
+        StepUntil(() => Hero.IsCloseEnemyFound);
+        StepSeconds(0.2f);
+        Assert.True(Hero.FullHealth);
+        AssertNear(Position + Vector3.UnitY, Hero.Graphics.RightHandRig.Tip.Position, 1);
+    }
+
+    [Fact]
+    public void AHeroStoppedInMidStrideDoesNotRunOnTheSpotAfterwards()
+    {
+        EnterRange("minigun", (0, 19));
+        Host.Input.Set(Key.D, true);
+        StepSeconds(0.3f);
+
+        Hero.Disable();
+        Host.Input.Set(Key.D, false);
+        Step(2);
+        Hero.Activate();
+        Step(2);
+
+        Assert.False(Hero.Graphics.CharacterAnimator.GetBool(Animator.Hash("IsRunning")));
+    }
 }

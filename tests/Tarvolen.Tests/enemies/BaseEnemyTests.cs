@@ -116,4 +116,28 @@ public sealed class BaseEnemyTests : EnemyHarness
         AssertNear(new Vector3(gripX, 0, 3), grip.Position);
         AssertNear(Vector3.UnitX, weapon.Forward);
     }
+
+    [Theory]
+    [InlineData(6, false, 1)]
+    [InlineData(8, true, 1)]
+    [InlineData(12, true, 2)]
+    public void QuickHitsShareAFlashAndANumber(int framesApart, bool flashesAgain, int numbers)
+    {
+        EnterArena(Place(EnemyType.Pistol, 0, 18));
+        StepSeconds(0.5f);
+        float Shine()
+        {
+            var block = new PropertyBlock();
+            Enemy.meshRenderer.GetPropertyBlock(block);
+            return block.GetColor(ShaderProperty.Id("_EmissionColor")).R;
+        }
+
+        Hurt(Enemy, 1);
+        float full = Shine();
+        Step(framesApart);
+        Hurt(Enemy, 1);
+
+        Assert.Equal((0.6f, flashesAgain), (full, Shine() == full));
+        Assert.Equal(numbers, Scenes.FindAll<FloatingTextHitBehaviour>().Count(text => text.Entity.IsActiveInHierarchy));
+    }
 }

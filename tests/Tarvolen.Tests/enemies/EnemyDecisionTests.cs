@@ -107,4 +107,20 @@ public sealed class EnemyDecisionTests : EnemyHarness
         GameController.OnRevive();
         StepUntil(() => attacks > 0);
     }
+
+    [Fact]
+    public void APistolEnemyDecidesAgainOnlyOnceItHasReloaded()
+    {
+        EnterArena(Place(EnemyType.Pistol, 0, 6));
+        StepUntil(() => State == "Attacking");
+        MoveHero(0, -18);
+
+        Enemy.OnAnimatorCallback(EnemyCallbackType.HitFinish);
+        Step();
+        Assert.Equal("Attacking", State);
+
+        Enemy.OnAnimatorCallback(EnemyCallbackType.ReloadFinished);
+        Step();
+        Assert.Equal("Following", State);
+    }
 }

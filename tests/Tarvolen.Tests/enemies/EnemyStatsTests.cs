@@ -31,4 +31,20 @@ public sealed class EnemyStatsTests : EnemyHarness
         Assert.Same(first, table.GetEnemyData(EnemyType.Cowboy));
         ExpectError("[Enemies Database] Enemy of type Cowboy + is not found!");
     }
+
+    [Fact]
+    public void AnUpgradeTakesEffectOnEnemiesWhenALevelStartsAndNotBefore()
+    {
+        ChangeData = data => data.Settings.BalanceDatabase.ignoreDifficulty = true;
+        EnterArena(Bystander);
+        WeaponData weapon = WeaponsController.GetCurrentWeapon();
+        float authored = Enemy.Stats.hp;
+
+        weapon.Upgrades[2].damage = weapon.Upgrades[1].Damage * 2f;
+        weapon.Upgrade();
+        Assert.Equal(authored, Enemy.Stats.Hp, 1f);
+
+        EnemyController.OnLevelWillBeStarted();
+        Assert.Equal(2 * authored, Enemy.Stats.Hp, 1f);
+    }
 }

@@ -44,7 +44,8 @@ internal sealed class EnemyBuilder
 
     private float Scale => isBoss ? BOSS_SCALE : 1;
 
-    public ParticleSystem MuzzleFlash(int weapon = 0, float size = 1) => AttachedEffects.MuzzleFlash(Model.Weapons[weapon].Muzzle, Palette.Orange, size);
+    public ParticleSystem MuzzleFlash(int weapon = 0, float size = 1) =>
+        AttachedEffects.MuzzleFlash(Model.Weapons[weapon].Muzzle, Palette.Orange, size);
 
     public Entity Finish<TMachine>(BaseEnemyBehavior enemy) where TMachine : Component, IStateMachine, new()
     {
@@ -62,7 +63,8 @@ internal sealed class EnemyBuilder
         enemy.leftHandBone = Model.LeftHand;
         enemy.rightHandBone = Model.RightHand;
         enemy.eliteCase.pairs = [new EliteCase.MeshPair(Model.Body, Model.RegularMesh, Model.EliteMesh)];
-        enemy.eliteCase.simplePairs = [.. Model.Weapons.Select(weapon => new EliteCase.MeshPair(weapon.Renderer, weapon.RegularMesh, weapon.EliteMesh))];
+        enemy.eliteCase.simplePairs =
+            [.. Model.Weapons.Select(weapon => new EliteCase.SimpleMeshPair(weapon.Renderer, weapon.RegularMesh, weapon.EliteMesh))];
         Root.Add(enemy);
         Root.Add<TMachine>();
         return Root;

@@ -13,7 +13,8 @@ public static class EnemyProjectiles
 
     public static Template Bullet { get; } = new("Enemy Bullet", () => BuildBullet<EnemyBulletBehavior>(ProjectileMeshes.EnemyBullet, Palette.Orange));
 
-    public static Template SniperBullet { get; } = new("Sniper Bullet", () => BuildBullet<EnemyBulletBehavior>(ProjectileMeshes.SniperBullet, Palette.Red));
+    public static Template SniperBullet { get; } =
+        new("Sniper Bullet", () => BuildBullet<EnemyBulletBehavior>(ProjectileMeshes.SniperBullet, Palette.Red));
 
     public static Template BouncingBullet { get; } =
         new("Bouncing Bullet", () => BuildBullet<BossSniperBulletBehavior>(ProjectileMeshes.SniperBullet, Palette.Magenta, trailDuration: 0.3f));

@@ -65,7 +65,7 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
 
             float towardsRim = Maths.InverseLerp(0, explosionRadius, Vector3.Distance(center, enemy.Transform.Position));
             enemy.TakeDamage(damageValue.Lerp(1 - towardsRim), center, direction);
-            CombatShake.Shot();
+            CombatShake.Light();
         }
 
         AudioController.PlaySound(AudioController.AudioClips.explode);
@@ -80,8 +80,5 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
         PlayEffect(WALL_SPLASH_PARTICLE_HASH);
     }
 
-    private void ClearTrail()
-    {
-        trailParticleSystem.Stop(ParticleStop.Clear);
-    }
+    private void ClearTrail() => trailParticleSystem.Stop(ParticleStop.Clear);
 }

@@ -44,7 +44,8 @@ public abstract class PlayerBulletBehavior : Component
         OnEnemyHitted(enemy);
     }
 
-    protected static BaseEnemyBehavior? LiveEnemyOf(Collider collider) => collider.Entity.Get<BaseEnemyBehavior>() is { IsDead: false } enemy ? enemy : null;
+    protected static BaseEnemyBehavior? LiveEnemyOf(Collider collider) =>
+        collider.Entity.Get<BaseEnemyBehavior>() is { IsDead: false } enemy ? enemy : null;
 
     protected override void OnPhysicsStep() => Transform.Position += Transform.Forward * speed * Clock.PHYSICS_STEP;
 

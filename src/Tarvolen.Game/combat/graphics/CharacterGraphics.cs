@@ -12,8 +12,9 @@ public sealed class CharacterGraphics : BaseCharacterGraphics
 
     public override void OnMovingStoped() => characterAnimator.SetBool(ANIMATOR_RUNNING_HASH, false);
 
-    public override void OnMoving(float speedPercent, Vector3 direction, bool isTargetFound) =>
-        SetMovement(characterBehaviour.MovementSettings.AnimationMultiplier.Lerp(speedPercent), isTargetFound ? RelativeToTarget(direction) : Vector2.UnitY);
+    public override void OnMoving(float speedPercent, Vector3 direction, bool isTargetFound) => SetMovement(
+        characterBehaviour.MovementSettings.AnimationMultiplier.Lerp(speedPercent),
+        isTargetFound ? RelativeToTarget(direction) : Vector2.UnitY);
 
     public override void CustomFixedUpdate() { }
 

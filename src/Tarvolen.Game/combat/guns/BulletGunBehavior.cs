@@ -30,9 +30,6 @@ public abstract class BulletGunBehavior : BaseGunBehavior
 
     protected bool IsFacingTarget => Maths.Angle(ShootDirection, Facing) < WIDEST_FIRING_ANGLE;
 
-    /// <summary>A ray from here still finds an enemy that stands on the muzzle of a long gun.</summary>
-    protected Vector3 BehindMuzzle => shootPoint.Position - ShootDirection.Normalized() * LONG_BARREL_SETBACK;
-
     public override void Init(CharacterBehaviour characterBehaviour, WeaponData data)
     {
         base.Init(characterBehaviour, data);
@@ -70,6 +67,18 @@ public abstract class BulletGunBehavior : BaseGunBehavior
     /// <summary>The first thing in the line of fire from a point, if there is anything.</summary>
     protected Collider? FirstInLine(Vector3 origin) =>
         Physics.Raycast(origin, ShootDirection, SIGHT_DISTANCE, targetLayers, out RayHit hit) ? hit.Collider : null;
+
+    /// <summary>The same from behind the muzzle, which still finds an enemy that stands on the muzzle of a long gun.</summary>
+    protected Collider? FirstInLineFromBehind()
+    {
+        Vector3 direction = ShootDirection.Normalized();
+        if (!Physics.Raycast(shootPoint.Position - direction * LONG_BARREL_SETBACK, direction, SIGHT_DISTANCE, targetLayers, out RayHit hit))
+            return null;
+
+        // The ray can start behind the character, and what stands at its back is not in the way.
+        bool isAtBack = hit.Collider.Entity != Target.Entity && Vector3.Dot(hit.Point - characterBehaviour.Transform.Position, direction) < 0;
+        return isAtBack ? FirstInLine(Transform.Position) : hit.Collider;
+    }
 
     protected static bool IsEnemy(Collider? collider) => collider?.Entity.Layer == PhysicsHelper.LAYER_ENEMY;
 

@@ -16,8 +16,6 @@ public sealed class LavaGunBehavior : RepeatingGunBehavior
 
     private float shootingRadius;
 
-    protected override Vector3 SightOrigin => BehindMuzzle;
-
     public override void Init(CharacterBehaviour characterBehaviour, WeaponData data)
     {
         base.Init(characterBehaviour, data);
@@ -26,16 +24,18 @@ public sealed class LavaGunBehavior : RepeatingGunBehavior
 
     protected override Transform HolderOn(BaseCharacterGraphics graphics) => graphics.RocketHolderTransform;
 
+    protected override Collider? FirstInSight() => FirstInLineFromBehind();
+
     protected override void Fire(int bullets)
     {
         Recoil(graphicsTransform, RECOIL_DISTANCE, attackDelay * KICK_SHARE, attackDelay * RETURN_SHARE);
         for (int i = 0; i < bullets; i++)
         {
-            SpawnBullet<LavaBulletBehavior>(shootPoint.Rotation)
-                .Init(Damage, RollSpeed(), Target, NO_LIFE_TIME, autoDisableOnHit: false, shootingRadius, characterBehaviour, bulletHeight, explosionRadius);
+            SpawnBullet<LavaBulletBehavior>(shootPoint.Rotation).Init(Damage, RollSpeed(), Target, NO_LIFE_TIME, autoDisableOnHit: false,
+                shootingRadius, characterBehaviour, bulletHeight, explosionRadius);
         }
 
-        CombatShake.Shot();
+        CombatShake.Light();
         AudioController.PlaySound(AudioController.AudioClips.shotLavagun, HEAVY_SHOT_VOLUME);
     }
 }

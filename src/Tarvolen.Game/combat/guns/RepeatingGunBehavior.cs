@@ -10,8 +10,6 @@ public abstract class RepeatingGunBehavior : BulletGunBehavior
 
     protected virtual bool ShowsReload => true;
 
-    protected virtual Vector3 SightOrigin => Transform.Position;
-
     /// <summary>The share of the reload that is left; 0 before the first shot.</summary>
     private float ReloadFill => Maths.InverseLerp(nextShootTime, lastShootTime, Clock.Time);
 
@@ -33,7 +31,7 @@ public abstract class RepeatingGunBehavior : BulletGunBehavior
             return;
 
         AttackButtonBehavior.SetReloadFill(0);
-        if (!IsEnemy(FirstInLine(SightOrigin)))
+        if (!IsEnemy(FirstInSight()))
         {
             characterBehaviour.SetTargetUnreachable();
             return;
@@ -49,6 +47,8 @@ public abstract class RepeatingGunBehavior : BulletGunBehavior
         Fire(RollBulletCount());
         characterBehaviour.OnGunShooted();
     }
+
+    protected virtual Collider? FirstInSight() => FirstInLine(Transform.Position);
 
     /// <summary>Called in every step with a target, whether or not the gun fires.</summary>
     protected virtual void OnAiming() { }

@@ -27,7 +27,7 @@ public sealed class ShotgunBehavior : RepeatingGunBehavior
             SpawnBullet<PlayerBulletBehavior>(yaw).Init(RollDamage(), RollSpeed(), Target, bulletDisableTime, autoDisableOnHit: true);
         }
 
-        CombatShake.Shot();
+        CombatShake.Light();
         AudioController.PlaySound(AudioController.AudioClips.shotShotgun);
     }
 }

@@ -47,7 +47,7 @@ public sealed class TeslaGunBehavior : BulletGunBehavior
     }
 
     public bool IsEnemyVisible() =>
-        characterBehaviour.IsCloseEnemyFound && IsEnemy(FirstInLine(BehindMuzzle) ?? FirstInLine(shootPoint.Position)) && IsFacingTarget;
+        characterBehaviour.IsCloseEnemyFound && IsEnemy(FirstInLineFromBehind() ?? FirstInLine(shootPoint.Position)) && IsFacingTarget;
 
     public void CancelCharge()
     {
@@ -100,7 +100,7 @@ public sealed class TeslaGunBehavior : BulletGunBehavior
         }
 
         characterBehaviour.OnGunShooted();
-        CombatShake.Shot();
+        CombatShake.Light();
         CancelCharge();
         AudioController.PlaySound(AudioController.AudioClips.shotTesla, HEAVY_SHOT_VOLUME);
     }

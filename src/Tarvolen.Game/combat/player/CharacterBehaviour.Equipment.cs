@@ -43,7 +43,8 @@ public sealed partial class CharacterBehaviour
         animatorState?.ApplyTo(Graphics.CharacterAnimator);
     }
 
-    public void SetGun(WeaponData weapon, WeaponUpgrade weaponUpgrade, bool playBounceAnimation = false, bool playAnimation = false, bool playParticle = false)
+    public void SetGun(WeaponData weapon, WeaponUpgrade weaponUpgrade,
+        bool playBounceAnimation = false, bool playAnimation = false, bool playParticle = false)
     {
         if (Weapon.Exists())
             Weapon.OnGunUnloaded();

@@ -6,19 +6,13 @@ namespace Tarvolen.Varnholt;
 public sealed partial class CharacterBehaviour
 {
     private const float DEATH_REPORT_DELAY = 0.5f;
-    private const float HIT_SHINE_DURATION = 0.32f;
     private const float HIT_TEXT_HEIGHT = 3.75f;
-    private const float HIT_TEXT_SCATTER_X = 0.3f;
-    private const float HIT_TEXT_SCATTER_Z = 0.1f;
-
-    private static readonly int SHADER_HIT_SHINE_COLOR_HASH = ShaderProperty.Id("_EmissionColor");
 
     internal HealthbarBehaviour healthbarBehaviour = null!;
     internal ParticleSystem healingParticle = null!;
     internal ParticleSystem godModeParticle = null!;
 
-    private readonly PropertyBlock hitShinePropertyBlock = new();
-    private TweenCase? hitShineTweenCase;
+    private readonly HitShine hitShine = new(Color.White);
 
     public static event SimpleCallback? OnDied;
 
@@ -46,11 +40,11 @@ public sealed partial class CharacterBehaviour
     /// <returns>False when the damage was ignored.</returns>
     public bool TakeDamage(float damage)
     {
-        if (CurrentHealth <= 0 || IsInvulnerable)
+        if (IsDead || CurrentHealth <= 0 || IsInvulnerable)
             return false;
 
         SetHealth(CurrentHealth - damage);
-        CombatShake.Hurt();
+        CombatShake.Heavy();
         if (CurrentHealth <= 0)
             Die();
 
@@ -58,13 +52,16 @@ public sealed partial class CharacterBehaviour
         AudioController.PlaySound(AudioController.AudioClips.characterHit.GetRandomItem());
         Haptic.Play(Haptic.HAPTIC_LIGHT);
 
-        var offset = new Vector3(Rng.Range(-HIT_TEXT_SCATTER_X, HIT_TEXT_SCATTER_X), HIT_TEXT_HEIGHT, Rng.Range(-HIT_TEXT_SCATTER_Z, HIT_TEXT_SCATTER_Z));
-        FloatingTextController.SpawnFloatingText("PlayerHit", $"-{damage:F0}", Transform.Position + offset);
+        DamageNumber.Show("PlayerHit", damage, Transform.Position + Vector3.UnitY * HIT_TEXT_HEIGHT);
         return true;
     }
 
     public void Heal(int healAmount)
     {
+        // A heal pack that was already flying over can arrive after the fatal hit.
+        if (IsDead)
+            return;
+
         SetHealth(CurrentHealth + healAmount);
         healingParticle.Play();
     }
@@ -82,14 +79,7 @@ public sealed partial class CharacterBehaviour
 
     public void HitEffect()
     {
-        hitShineTweenCase.KillActive();
-
-        Renderer body = Graphics.MeshRenderer;
-        body.GetPropertyBlock(hitShinePropertyBlock);
-        hitShinePropertyBlock.SetColor(SHADER_HIT_SHINE_COLOR_HASH, Color.White);
-        body.SetPropertyBlock(hitShinePropertyBlock);
-        hitShineTweenCase = body.DOPropertyBlockColor(SHADER_HIT_SHINE_COLOR_HASH, hitShinePropertyBlock, Color.Black, HIT_SHINE_DURATION);
-
+        hitShine.Play(Graphics.MeshRenderer);
         Graphics.PlayHitAnimation();
     }
 

@@ -90,16 +90,20 @@ public sealed partial class CharacterBehaviour
     private void UpdateMovement()
     {
         if (Control.CurrentControl is { IsMovementInputNonZero: true } control && control.MovementInput.LengthSquared() > SMALLEST_INPUT_SQUARED)
-        {
             Run(control.MovementInput);
-        }
-        else if (isMoving)
-        {
-            isMoving = false;
-            MovementVelocity = Vector3.Zero;
-            Graphics.OnMovingStoped();
-            speed = 0;
-        }
+        else
+            StopRunning();
+    }
+
+    private void StopRunning()
+    {
+        if (!isMoving)
+            return;
+
+        isMoving = false;
+        MovementVelocity = Vector3.Zero;
+        Graphics.OnMovingStoped();
+        speed = 0;
     }
 
     private void Run(Vector3 input)

@@ -60,7 +60,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
     /// <param name="check">Do nothing when the character is active already.</param>
     public void Activate(bool check = true)
     {
-        if (check && IsActive)
+        if (IsDead || (check && IsActive))
             return;
 
         IsActive = true;
@@ -83,13 +83,16 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
         targetRing.Hide();
         Graphics.Disable();
         ClosestEnemyBehaviour = null;
-        isMoving = false;
-        speed = 0;
+        StopRunning();
     }
 
     /// <summary>Readies the character for a room or a revival; <see cref="Activate"/> then makes it live.</summary>
     public void Reload(bool resetHealth = true)
     {
+        // One who fell on the way out of a room stays down in the next, instead of fighting on with no health.
+        if (IsDead && !resetHealth)
+            return;
+
         if (resetHealth)
             CurrentHealth = MaxHealth;
 

@@ -36,7 +36,8 @@ public sealed class HealthbarBehaviour : Component
 
     public Vector3 HealthbarOffset => healthbarOffset;
 
-    public void Init(Transform parentTransform, IHealth targetHealth, bool showAlways, Vector3 defaultOffset, int level = NO_LEVEL, bool isSpecial = false)
+    public void Init(Transform parentTransform, IHealth targetHealth, bool showAlways, Vector3 defaultOffset,
+        int level = NO_LEVEL, bool isSpecial = false)
     {
         this.parentTransform = parentTransform;
         this.targetHealth = targetHealth;

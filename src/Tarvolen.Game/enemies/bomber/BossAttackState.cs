@@ -19,9 +19,3 @@ public abstract class BossAttackState(BossBomberBehaviour boss, Action attack) :
             InvokeOnFinished();
     }
 }
-
-/// <summary>One kick.</summary>
-public sealed class KikkingState(BossBomberBehaviour boss) : BossAttackState(boss, boss.PerformKick);
-
-/// <summary>One burst of bombs.</summary>
-public sealed class ShootingState(BossBomberBehaviour boss) : BossAttackState(boss, boss.PerformHit);

@@ -5,8 +5,6 @@ public sealed class BossBombBehaviour : Component
 {
     private const float SPIN_SPEED = 50;
     private const float SWOLLEN_SCALE = 2;
-    private const float SHAKE_DURATION = 0.3f;
-    private const float SHAKE_GAIN = 0.8f;
 
     private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Boss Bomb Hit");
     private static readonly int PARTICLE_EXPLOSION_HASH = StringHash.Of("Boss Bomb Explosion");
@@ -58,7 +56,7 @@ public sealed class BossBombBehaviour : Component
                 continue;
 
             player.TakeDamage(damage);
-            bossEnemyBehaviour.ShakeCamera(SHAKE_DURATION, SHAKE_GAIN);
+            CombatShake.Light();
             playerHitted = true;
         }
 

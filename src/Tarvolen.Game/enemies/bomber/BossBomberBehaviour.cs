@@ -14,9 +14,6 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     private const float SCREAM_VOLUME = 0.6f;
     private const float THROW_VOLUME = 0.3f;
     private const float TURN_SHARPNESS = 50;
-    private const float SHAKE_FADE = 0.04f;
-    private const float SHAKE_DURATION = 0.3f;
-    private const float SHAKE_GAIN = 1.4f;
 
     private static readonly int PARTICLE_STEP_HASH = StringHash.Of("Boss Step");
     private static readonly int PARTICLE_DEATH_FALL_HASH = StringHash.Of("Boss Death Fall");
@@ -55,7 +52,6 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     private float sqrSpeed;
     private Vector3 bombPoint;
     private int shotsAmount;
-    private VirtualCameraCase gameCameraCase = null!;
 
     public event SimpleCallback? OnEntered;
 
@@ -76,7 +72,6 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
 
         // Until it has landed the boss counts as dead, which keeps the player's guns off it.
         isDead = true;
-        gameCameraCase = CameraController.GetCamera(CameraType.Game);
         graphicsObject.SetActive(false);
         healthbarBehaviour.HealthBarTransform.Entity.SetActive(false);
         weaponRigBehavior.Enabled = true;
@@ -140,7 +135,7 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
                 break;
             case EnemyCallbackType.BossDeathFall:
                 PlayAt(backTransform, PARTICLE_DEATH_FALL_HASH);
-                ShakeCamera();
+                CombatShake.Heavy();
                 break;
             case EnemyCallbackType.BossEnterFall:
                 Land();
@@ -162,7 +157,7 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
         float distance = Vector3.Distance(TargetPosition, bossBombBehaviour.Transform.Position);
         float nearness = playerHitted ? 1 : 1 - Maths.InverseLerp(0, bombShakeDistance, distance);
         if (nearness > 0)
-            ShakeCamera(float.Lerp(bombShakeDurationMin, bombShakeDurationMax, nearness));
+            CombatShake.Heavy(float.Lerp(bombShakeDurationMin, bombShakeDurationMax, nearness));
     }
 
     public override void TakeDamage(float damage, Vector3 projectilePosition, Vector3 projectileDirection)
@@ -173,8 +168,6 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
         base.TakeDamage(damage, projectilePosition, projectileDirection);
         Flinch();
     }
-
-    internal void ShakeCamera(float duration = SHAKE_DURATION, float gain = SHAKE_GAIN) => gameCameraCase.Shake(SHAKE_FADE, SHAKE_FADE, duration, gain);
 
     protected override void OnCreate()
     {
@@ -232,7 +225,7 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
         isDead = false;
         ShowHealthbar();
         PlayAt(Transform, PARTICLE_ENTER_FALL_HASH);
-        ShakeCamera();
+        CombatShake.Heavy();
         AudioController.PlaySound(AudioController.AudioClips.jumpLanding);
         characterBehaviour.TryAddClosestEnemy(this);
         weaponTransform.Entity.SetActive(true);

@@ -9,12 +9,14 @@ public sealed class BossStateMachine : EnemyStateMachine<BossBomberBehaviour, St
 
     protected override void AddStates()
     {
+        Func<State?>[] moves = [TransitionToIdle, TransitionToKicking, TransitionToShooting, InstantTransitionToChasing];
+
         Add(State.Hidden, new BossState(enemy), HidingTransition);
-        Add(State.Entering, new EnteringState(enemy), ChooseMove, StateTransitionType.OnFinish);
-        Add(State.Idle, new IdleState(enemy), ChooseMove);
-        Add(State.Chasing, new ChasingState(enemy), ChooseMove);
-        Add(State.Shooting, new ShootingState(enemy), ChooseMove, StateTransitionType.OnFinish);
-        Add(State.Hitting, new KikkingState(enemy), ChooseMove, StateTransitionType.OnFinish);
+        AddUntilFinished(State.Entering, new EnteringState(enemy), moves);
+        Add(State.Idle, new IdleState(enemy), moves);
+        Add(State.Chasing, new ChasingState(enemy), moves);
+        AddUntilFinished(State.Shooting, new ShootingState(enemy), moves);
+        AddUntilFinished(State.Hitting, new KikkingState(enemy), moves);
     }
 
     private State? HidingTransition()
@@ -26,15 +28,15 @@ public sealed class BossStateMachine : EnemyStateMachine<BossBomberBehaviour, St
         return State.Entering;
     }
 
-    private State? ChooseMove()
-    {
-        float distance = enemy.DistanceToTarget;
-        if (distance > enemy.VisionRange)
-            return State.Idle;
-        if (distance < enemy.KickDistance)
-            return State.Hitting;
-        return distance > enemy.AttackDistanceMin && distance <= enemy.AttackDistanceMax ? State.Shooting : State.Chasing;
-    }
+    private State? TransitionToIdle() => enemy.IsTargetInVisionRange ? null : State.Idle;
+
+    private State? TransitionToKicking() => enemy.DistanceToTarget < enemy.KickDistance ? State.Hitting : null;
+
+    private State? TransitionToShooting() =>
+        enemy.DistanceToTarget > enemy.AttackDistanceMin && enemy.DistanceToTarget <= enemy.AttackDistanceMax ? State.Shooting : null;
+
+    private static State? InstantTransitionToChasing() => State.Chasing;
 }
 
+/// <summary>The states of <see cref="BossStateMachine"/>.</summary>
 public enum State { Hidden, Entering, Idle, Chasing, Shooting, Hitting }

@@ -22,10 +22,9 @@ public abstract class ShootingEnemyBehavior : BaseEnemyBehavior
         AudioController.PlaySound(sound);
     }
 
-    protected EnemyBulletBehavior SpawnBullet(Transform muzzle, Vector3 direction, float range)
+    protected void SpawnBullet(Transform muzzle, Vector3 direction, float range)
     {
         EnemyBulletBehavior bullet = bulletPrefab.Instantiate(muzzle.Position, Rotations.Look(direction)).Require<EnemyBulletBehavior>();
         bullet.Init(GetCurrentDamage(), bulletSpeed, range);
-        return bullet;
     }
 }

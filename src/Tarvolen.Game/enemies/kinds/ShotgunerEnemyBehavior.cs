@@ -4,6 +4,8 @@ namespace Tarvolen.Varnholt;
 public sealed class ShotgunerEnemyBehavior : ShootingEnemyBehavior
 {
     private const float RANGE_PAST_ATTACK_DISTANCE = 10;
+    private const float NARROWEST_SHARE_OF_SPREAD = 0.25f;
+    private const float WIDEST_SHARE_OF_SPREAD = 0.5f;
 
     internal Transform shootPoint = null!;
     internal ParticleSystem shootParticle = null!;
@@ -38,11 +40,13 @@ public sealed class ShotgunerEnemyBehavior : ShootingEnemyBehavior
         int count = bulletsCount.Random();
         for (int i = 0; i < count; i++)
         {
-            float angle = i == 0 ? 0 : Rng.Range(spreadAngle * 0.25f, spreadAngle * 0.5f) * (Rng.Range(0, 2) == 0 ? -1 : 1);
-            SpawnBullet(shootPoint, Rotations.Euler(0, angle, 0).Rotate(TowardsTarget(shootPoint)), Stats.AttackDistance + RANGE_PAST_ATTACK_DISTANCE);
+            Vector3 direction = Rotations.Euler(0, i == 0 ? 0 : RollPelletAngle(), 0).Rotate(TowardsTarget(shootPoint));
+            SpawnBullet(shootPoint, direction, Stats.AttackDistance + RANGE_PAST_ATTACK_DISTANCE);
         }
 
         shootParticle.Play();
         AudioController.PlaySound(AudioController.AudioClips.shotShotgun);
     }
+
+    private float RollPelletAngle() => spreadAngle * Rng.Range(NARROWEST_SHARE_OF_SPREAD, WIDEST_SHARE_OF_SPREAD) * (Rng.Range(0, 2) == 0 ? -1 : 1);
 }

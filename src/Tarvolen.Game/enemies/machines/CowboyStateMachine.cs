@@ -8,4 +8,5 @@ public sealed class CowboyStateMachine : ShooterStateMachine<CowboyEnemyBehavior
     protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), State.Fleeing);
 }
 
+/// <summary>The states of <see cref="CowboyStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking, Fleeing }

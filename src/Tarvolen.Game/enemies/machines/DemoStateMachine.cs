@@ -19,4 +19,5 @@ public sealed class DemoStateMachine : EnemyStateMachine<DemoEnemyBehavior, Stat
     }
 }
 
+/// <summary>The states of <see cref="DemoStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking }

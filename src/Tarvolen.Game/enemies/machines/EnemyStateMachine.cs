@@ -2,8 +2,9 @@ using Tarvolen.Varnholt;
 
 namespace Tarvolen.Enemy;
 
-/// <summary>A state machine over the enemy on the same entity, in which one function for each state names the next.</summary>
-public abstract class EnemyStateMachine<TEnemy, TState> : AbstractStateMachine<TState> where TEnemy : BaseEnemyBehavior where TState : struct, Enum
+/// <summary>A state machine over the enemy on the same entity, whose transitions are functions that name the next state.</summary>
+public abstract class EnemyStateMachine<TEnemy, TState> : AbstractStateMachine<TState>
+    where TEnemy : BaseEnemyBehavior where TState : struct, Enum
 {
     protected TEnemy enemy = null!;
 
@@ -19,19 +20,25 @@ public abstract class EnemyStateMachine<TEnemy, TState> : AbstractStateMachine<T
 
     protected abstract void AddStates();
 
-    /// <summary>Adds a state that is never left.</summary>
-    protected void Add(TState id, IStateBehavior state) => states.Add(id, new StateCase { state = state, transitions = [] });
+    /// <summary>Adds a state with its ways out, tested in every frame. Each gives null to stay, and the state itself to restart it.</summary>
+    protected void Add(TState id, IStateBehavior state, params Func<TState?>[] exits) => Add(id, state, StateTransitionType.Independent, exits);
 
-    /// <summary>Adds a state with its way out: <paramref name="next"/> gives null to stay, and the state itself to restart it.</summary>
-    protected void Add(TState id, IStateBehavior state, Func<TState?> next, StateTransitionType when = StateTransitionType.Independent)
+    /// <summary>Adds a state whose ways out are tested when it reports that it has finished.</summary>
+    protected void AddUntilFinished(TState id, IStateBehavior state, params Func<TState?>[] exits) =>
+        Add(id, state, StateTransitionType.OnFinish, exits);
+
+    private static StateTransition<TState> Transition(Func<TState?> exit, StateTransitionType when)
     {
         bool Evaluate(out TState nextState)
         {
-            TState? chosen = next();
-            nextState = chosen ?? id;
+            TState? chosen = exit();
+            nextState = chosen.GetValueOrDefault();
             return chosen.HasValue;
         }
 
-        states.Add(id, new StateCase { state = state, transitions = [new StateTransition<TState>(Evaluate, when)] });
+        return new StateTransition<TState>(Evaluate, when);
     }
+
+    private void Add(TState id, IStateBehavior state, StateTransitionType when, Func<TState?>[] exits) =>
+        states.Add(id, new StateCase { state = state, transitions = [.. exits.Select(exit => Transition(exit, when))] });
 }

@@ -10,4 +10,5 @@ public sealed class GrenaderStateMachine : ShooterStateMachine<GrenaderEnemyBeha
     protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AttackingState(enemy), State.Fleeing);
 }
 
+/// <summary>The states of <see cref="GrenaderStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking, Fleeing }

@@ -12,4 +12,5 @@ public sealed class MeleeStateMachine : EnemyStateMachine<MeleeEnemyBehaviour, S
     }
 }
 
+/// <summary>The states of <see cref="MeleeStateMachine"/>.</summary>
 public enum State { Patrolling, Attacking }

@@ -10,4 +10,5 @@ public sealed class RangeStateMachine : ShooterStateMachine<RangeEnemyBehaviour,
     protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), State.Fleeing);
 }
 
+/// <summary>The states of <see cref="RangeStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking, Fleeing }

@@ -8,4 +8,5 @@ public sealed class RifleStateMachine : ShooterStateMachine<RifleEnemyBehavior, 
     protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), State.Fleeing);
 }
 
+/// <summary>The states of <see cref="RifleStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking, Fleeing }

@@ -3,7 +3,8 @@ using Tarvolen.Varnholt;
 namespace Tarvolen.Enemy;
 
 /// <summary>The plan that every ranged kind follows: patrol, close in, attack, and perhaps run from a player who comes too near.</summary>
-public abstract class ShooterStateMachine<TEnemy, TState> : EnemyStateMachine<TEnemy, TState> where TEnemy : BaseEnemyBehavior where TState : struct, Enum
+public abstract class ShooterStateMachine<TEnemy, TState> : EnemyStateMachine<TEnemy, TState>
+    where TEnemy : BaseEnemyBehavior where TState : struct, Enum
 {
     /// <summary>Whether to attack on noticing the player, and again after an attack.</summary>
     protected virtual bool CanAttackFromHere => enemy.IsTargetInAttackRange;

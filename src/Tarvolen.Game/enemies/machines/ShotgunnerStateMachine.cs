@@ -10,4 +10,5 @@ public sealed class ShotgunnerStateMachine : ShooterStateMachine<ShotgunerEnemyB
     protected override void AddStates() => AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), fleeing: null);
 }
 
+/// <summary>The states of <see cref="ShotgunnerStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking }

@@ -8,8 +8,11 @@ public sealed class SniperStateMachine : ShooterStateMachine<SniperEnemyBehavior
     protected override void AddStates()
     {
         AddPlan(State.Patrolling, State.Following, State.Attacking, new AimAndAttackState(enemy), State.Fleeing, State.Aiming);
-        Add(State.Aiming, new SniperAimState(enemy), () => State.Attacking, StateTransitionType.OnFinish);
+        AddUntilFinished(State.Aiming, new SniperAimState(enemy), AimTransition);
     }
+
+    private static State? AimTransition() => State.Attacking;
 }
 
+/// <summary>The states of <see cref="SniperStateMachine"/>.</summary>
 public enum State { Patrolling, Following, Attacking, Aiming, Fleeing }

@@ -7,11 +7,17 @@ public sealed class BossSniperStateMachine : EnemyStateMachine<BossSniperBehavio
 {
     protected override void AddStates()
     {
-        const StateTransitionType ON_FINISH = StateTransitionType.OnFinish;
-        Add(BossSniperStates.ChangingPosition, new BossSniperChangingPositionState(enemy), () => BossSniperStates.Aiming, ON_FINISH);
-        Add(BossSniperStates.Aiming, new BossSniperAimState(enemy), () => BossSniperStates.Shooting, ON_FINISH);
-        Add(BossSniperStates.Shooting, new BossSniperAttackState(enemy), () => BossSniperStates.ChangingPosition, ON_FINISH);
+        AddUntilFinished(BossSniperStates.ChangingPosition, new BossSniperChangingPositionState(enemy), ChangePosTransition);
+        AddUntilFinished(BossSniperStates.Aiming, new BossSniperAimState(enemy), AimTransition);
+        AddUntilFinished(BossSniperStates.Shooting, new BossSniperAttackState(enemy), ShootTransition);
     }
+
+    private static BossSniperStates? ChangePosTransition() => BossSniperStates.Aiming;
+
+    private static BossSniperStates? AimTransition() => BossSniperStates.Shooting;
+
+    private static BossSniperStates? ShootTransition() => BossSniperStates.ChangingPosition;
 }
 
+/// <summary>The states of <see cref="BossSniperStateMachine"/>.</summary>
 public enum BossSniperStates { ChangingPosition, Aiming, Shooting }
