@@ -41,10 +41,20 @@ public static class Log
         }
     }
 
-    public static void WriteToConsole(LogLevel level, string message) => Console.WriteLine(level switch
+    public static void WriteToConsole(LogLevel level, string message)
     {
-        LogLevel.Error => $"error: {message}",
-        LogLevel.Warning => $"warning: {message}",
-        _ => message,
-    });
+        try
+        {
+            Console.WriteLine(level switch
+            {
+                LogLevel.Error => $"error: {message}",
+                LogLevel.Warning => $"warning: {message}",
+                _ => message,
+            });
+        }
+        catch (IOException)
+        {
+            // The terminal has closed, or the output's disk is full. There is nowhere left to say so, and the game must still save.
+        }
+    }
 }

@@ -15,6 +15,7 @@ public sealed class ProgramTests : IDisposable
     [LinuxTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public async Task ItDrawsTheGameInARealWindowAndASignalEndsItInOrder(string signal)
     {
         // The first level is played on a lawn, which the loading screen has nothing like.
@@ -98,7 +99,7 @@ public sealed class ProgramTests : IDisposable
 
         // A test run in the background has Ctrl-C switched off, and would pass that on.
         if (OperatingSystem.IsLinux())
-            command = ["env", "--default-signal=INT", .. command];
+            command = ["env", "--default-signal=INT,HUP", .. command];
 
         game = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
