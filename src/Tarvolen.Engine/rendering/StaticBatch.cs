@@ -3,7 +3,7 @@ namespace Tarvolen.Engine;
 /// <summary>The static meshes of the scene, merged and cut into squares of ground so that those out of view can be left out.</summary>
 public sealed class StaticBatch
 {
-    private const float CELL_SIZE = 8;
+    private const float CELL_SIZE = 6;
 
     private readonly List<Piece> pieces = [];
     private List<Source> merged = [];
@@ -32,7 +32,9 @@ public sealed class StaticBatch
         pieces.Clear();
         Dictionary<Cell, Mesh> cells = [];
         Mesh placed = new();
-        foreach (Source source in merged)
+
+        // What was added later mostly lies on top. Drawn first, it saves shading the pixels that it hides.
+        foreach (Source source in Enumerable.Reverse(merged))
         {
             placed.Clear();
             placed.Append(source.Item.Mesh, source.Item.Placement);
@@ -45,7 +47,7 @@ public sealed class StaticBatch
         ReadOnlySpan<Vertex> vertices = placed.Vertices;
         ReadOnlySpan<int> indices = placed.Indices;
         var copies = new (Mesh? Home, int Number)[vertices.Length];
-        for (int i = 0; i < indices.Length; i += 3)
+        for (int i = indices.Length - 3; i >= 0; i -= 3)
         {
             Vector3 centre = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
             Mesh home = MeshAt(centre, source, cells);

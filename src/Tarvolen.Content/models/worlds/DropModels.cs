@@ -17,11 +17,12 @@ public static class DropModels
         .Prism(Color.Hex(0xFFF3A0), default, Outlines.Star(4, 0.22f, 0.1f), 0.18f).Turned(25, 0, 0).Glowing(0.8f)
         .Build());
 
+    // It lands at a random heading, so the cross is on its lid.
     private static readonly Lazy<Mesh> HEAL = new(() => new MeshBuilder()
-        .Box(Palette.White, default, new(1, 0.85f, 0.4f), 0.14f).Glowing(0.4f)
-        .Box(Palette.Slate, new(0, 0.46f, 0), new(0.44f, 0.14f, 0.14f), 0.04f)
-        .Box(Palette.Green, default, new(0.6f, 0.2f, 0.46f)).Glowing()
-        .Box(Palette.Green, default, new(0.2f, 0.6f, 0.46f)).Glowing()
+        .Box(Palette.White, default, new(1, 0.5f, 1), 0.14f).Glowing(0.4f)
+        .Box(Palette.Green, new(0, -0.08f, 0), new(1.04f, 0.12f, 1.04f), 0.05f).Glowing(0.6f)
+        .Box(Palette.Green, new(0, 0.24f, 0), new(0.64f, 0.12f, 0.22f)).Glowing()
+        .Box(Palette.Green, new(0, 0.24f, 0), new(0.22f, 0.12f, 0.64f)).Glowing()
         .Build());
 
     private static readonly Lazy<Mesh> CARD = new(() => new MeshBuilder().Box(Palette.White, default, new(1.3f, 1.7f, 0.12f), 0.06f).Glowing(0.7f).Build());
@@ -33,7 +34,7 @@ public static class DropModels
 
     public static DropModel Coin() => Build("Coin", SPINNING, COIN.Value, height: 0.4f, lean: 0);
 
-    public static DropModel Heal() => Build("Heal", SWAYING, HEAL.Value, height: 0.6f, LEAN);
+    public static DropModel Heal() => Build("Heal", SWAYING, HEAL.Value, height: 0.45f, lean: 0);
 
     /// <summary>A blank card of 1.3 by 1.7, whose face lies at z = -0.06 of the holder.</summary>
     public static DropModel Card() => Build("Card", SWAYING, CARD.Value, height: 0.9f, LEAN);

@@ -139,7 +139,8 @@ internal sealed class MeadowTheme : WorldTheme
         .Block(Colors.Stone, 0, new(1.5f, 0.45f, 1.5f), 0.1f)
         .Lathe(Colors.Coping, default, [(0.68f, 0.45f), (0.55f, 0.65f), (0.5f, 1.9f), (0.64f, 2.1f)], 10).Faceted()
         .Block(Colors.Coping, 2.08f, new(1.3f, 0.32f, 1.3f), 0.1f)
-        .Puff(LEAF, new(0.25f, 2.45f, 0.2f), 0.42f, 6).Puff(LEAF_DARK, new(-0.5f, 0.55f, -0.45f), 0.36f, 6);
+        .Lathe(Colors.Roof, new(0, 2.4f, 0), [(0.3f, 0), (0.48f, 0.25f), (0.42f, 0.3f)], 8)
+        .At(new(0, 2.55f, 0), default, 0.66f, () => FlowerBed(builder, BLOSSOM));
 
     private MeshBuilder Owl(MeshBuilder builder) => builder
         .Block(Colors.Stone, 0, new(1.5f, 0.75f, 1.5f), 0.12f)
