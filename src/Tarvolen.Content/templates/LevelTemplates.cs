@@ -10,7 +10,7 @@ public static class LevelTemplates
 
     // How far the player may back away from the spawn point.
     private const float BACK_WALL_GAP = RoomMap.CELL_SIZE / 2f;
-    private const float GATE_REACH = 0.6f;
+    private const float GATE_REACH = 0.9f;
 
     public static Template BackWall { get; } = new("Back Wall", () =>
     {
