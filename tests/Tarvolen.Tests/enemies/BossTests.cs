@@ -34,6 +34,7 @@ public sealed class BossTests : EnemyHarness
         EnterArena(Place(EnemyType.BossBomber, 0, 7));
         var boss = (BossBomberBehaviour)Enemy;
         BossBombBehaviour first = WaitForAny<BossBombBehaviour>()[0];
+        float burstEnd = Clock.Time + boss.HitCooldown - 0.5f;
         HashSet<BossBombBehaviour> thrown = [];
         bool Counting(bool isDone)
         {
@@ -47,6 +48,9 @@ public sealed class BossTests : EnemyHarness
 
         StepUntil(() => Counting(!first.Exists()));
         Assert.InRange(HealthLost, boss.bombDamageMin, boss.bombDamageMax);
+
+        // The burst may outlast the first fuse; it is over when the boss may act again.
+        StepUntil(() => Counting(Clock.Time >= burstEnd));
         Assert.Equal((boss.shotsPerAttempt, boss.MaxHealth), (thrown.Count, boss.CurrentHealth));
     }
 
