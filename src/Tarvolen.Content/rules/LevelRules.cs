@@ -12,7 +12,8 @@ internal static class LevelRules
     {
         reader.Expand<WorldPlan, WorldData>((plan, place) => plan.Expand(place));
         reader.Rule<LevelsDatabase>((database, place) => place.Require(database.Worlds.Length > 0, "the game needs a world"));
-        reader.Rule<WorldData>((world, place) => place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
+        reader.Rule<WorldData>((world, place) =>
+            place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
         reader.Rule<DropData>(CheckReward);
         reader.Rule<DropableItemSettings>(CheckDrops);
         reader.Rule<GameSettings>(CheckPresets);
@@ -92,8 +93,10 @@ internal static class LevelRules
     {
         LevelData[] levels = [.. settings.LevelsDatabase.Worlds.SelectMany(world => world.Levels)];
         foreach (ChestEntityData chest in levels.SelectMany(level => level.Rooms).SelectMany(room => room.ChestEntities))
-            place["chestData"].Require(settings.chestData.Any(preset => preset.Type == chest.ChestType), $"the chest type {chest.ChestType} has no preset");
+            place["chestData"].Require(settings.chestData.Any(preset => preset.Type == chest.ChestType),
+                $"the chest type {chest.ChestType} has no preset");
         foreach (LevelData level in levels)
-            place["levelTypes"].Require(settings.levelTypes.Count(preset => preset.LevelType == level.Type) == 1, $"{level.Type} must be listed exactly once");
+            place["levelTypes"].Require(settings.levelTypes.Count(preset => preset.LevelType == level.Type) == 1,
+                $"{level.Type} must be listed exactly once");
     }
 }

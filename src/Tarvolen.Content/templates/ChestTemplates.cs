@@ -79,6 +79,8 @@ public static class ChestTemplates
             .Scale(HOLDER, (0, 0, 0, 0), (POP_DURATION * 0.7f, 1.12f, 1.12f, 1.12f), (POP_DURATION, 1, 1, 1)));
         return new AnimatorController(
             [new(IS_OPEN, ParameterKind.Bool)],
-            new AnimatorLayer("Base", [hidden, shown], new(hidden, shown, 0, Condition.On(IS_OPEN)), new(shown, hidden, POP_DURATION / 2, Condition.Off(IS_OPEN))));
+            new AnimatorLayer("Base", [hidden, shown],
+                new(hidden, shown, 0, Condition.On(IS_OPEN)),
+                new(shown, hidden, POP_DURATION / 2, Condition.Off(IS_OPEN))));
     }
 }

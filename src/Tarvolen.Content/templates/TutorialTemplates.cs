@@ -19,7 +19,8 @@ internal static class TutorialTemplates
         UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 110);
         Label label = bobbing.AddPanel(UiColors.Blue).Sized(760, 140).AddLabel("", 78).Fill(24, 16, 24, 0);
 
-        AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true).Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 20, 0), (BOB_DURATION, 0, 0, 0));
+        AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true)
+            .Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 20, 0), (BOB_DURATION, 0, 0, 0));
         root.Add(new Animator(AnimatorController.Playing(bob), bobbing));
         root.Add(new TutorialLabelBehaviour { label = label });
         return root;

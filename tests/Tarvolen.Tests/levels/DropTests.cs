@@ -43,7 +43,8 @@ public sealed class DropTests : LevelHarness
         LeaveRoom();
 
         Kill(ActiveRoom.Enemies[carrier]);
-        Assert.Equal(Enumerable.Repeat(Weapon(GameContent.Data, "lava").WeaponName, 3), Drop.ActiveObjects.Select(card => ((WeaponCardDropBehavior)card).titleText.Text));
+        Assert.Equal(Enumerable.Repeat(Weapon(GameContent.Data, "lava").WeaponName, 3),
+            Drop.ActiveObjects.Select(card => ((WeaponCardDropBehavior)card).titleText.Text));
         StepSeconds(2);
         Assert.Empty(Drop.ActiveObjects);
     }

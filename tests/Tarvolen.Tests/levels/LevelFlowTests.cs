@@ -102,7 +102,8 @@ public sealed class LevelFlowTests : LevelHarness
     public void EveryRoomOfTheCampaignCanBeWalkedFromItsSpawnPointToItsEnemiesAndItsGate()
     {
         Boot();
-        foreach ((int world, int level) in LevelController.LevelsDatabase.Worlds.Index().SelectMany(w => w.Item.Levels.Index().Select(l => (w.Index, l.Index))))
+        WorldData[] worlds = LevelController.LevelsDatabase.Worlds;
+        foreach ((int world, int level) in worlds.Index().SelectMany(w => w.Item.Levels.Index().Select(l => (w.Index, l.Index))))
         {
             (Progress.WorldIndex, Progress.LevelIndex) = (world, level);
             GoTo(PlayScenes.GAME);

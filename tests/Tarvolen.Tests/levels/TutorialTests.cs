@@ -8,7 +8,8 @@ public sealed class TutorialTests : LevelHarness
 {
     private static IEnumerable<TutorialLabelBehaviour> Labels => Scenes.FindAll<TutorialLabelBehaviour>().Where(label => label.Entity.IsActive);
 
-    private static IEnumerable<LineRenderer> Arrows => Scenes.FindAll<LineRenderer>().Where(line => line.Entity.IsActive && line.Entity.Name.Contains("Arrow"));
+    private static IEnumerable<LineRenderer> Arrows =>
+        Scenes.FindAll<LineRenderer>().Where(line => line.Entity.IsActive && line.Entity.Name.Contains("Arrow"));
 
     private static bool CanPause => Find<UIGame>().PauseButton.Entity.IsActive;
 
