@@ -1,6 +1,6 @@
+using Tarvolen.Content;
 using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
-using Tarvolen.Content;
 
 namespace Tarvolen.Tests;
 
