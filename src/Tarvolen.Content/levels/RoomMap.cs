@@ -82,16 +82,20 @@ internal sealed class RoomMap
         return route;
     }
 
-    /// <summary>The cells that can be walked to from the spawn point. A chest can be reached, but not passed.</summary>
+    /// <summary>
+    /// The cells that can be walked to from the spawn point. A chest can be reached, but not passed, and the back wall shuts off
+    /// the rows behind the spawn point.
+    /// </summary>
     public HashSet<MapCell> FindWalkableArea()
     {
+        int lastRow = Spawn.Row;
         HashSet<MapCell> area = [Spawn];
         var frontier = new Queue<MapCell>(area);
         while (frontier.TryDequeue(out MapCell? cell))
         {
             foreach (MapCell neighbour in NeighboursOf(cell))
             {
-                if (neighbour.Symbol.IsWalkable && area.Add(neighbour) && neighbour.Symbol.chest is null)
+                if (neighbour.Row <= lastRow && neighbour.Symbol.IsWalkable && area.Add(neighbour) && neighbour.Symbol.chest is null)
                     frontier.Enqueue(neighbour);
             }
         }

@@ -6,6 +6,9 @@ namespace Tarvolen.Content;
 /// <summary>How worlds are read, and the rules that they and the game settings must keep.</summary>
 internal static class LevelRules
 {
+    // The walkable area is checked on a map's cells, which holds only while a walker fits through a gap of one cell.
+    private const float WIDEST_AGENT_RADIUS = RoomMap.CELL_SIZE * 0.4f;
+
     private static readonly DropableItemType[] KINDS_WITHOUT_OWN_MODEL = [DropableItemType.WeaponCard, DropableItemType.Heal];
 
     public static void AddTo(DataReader reader)
@@ -14,6 +17,11 @@ internal static class LevelRules
         reader.Rule<LevelsDatabase>((database, place) => place.Require(database.Worlds.Length > 0, "the game needs a world"));
         reader.Rule<WorldData>((world, place) =>
             place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
+        reader.Rule<MapSymbol>((symbol, place) => place.Require(symbol.IsWalkable || !symbol.isSpawn, "the spawn point cannot lie in an obstacle"));
+        reader.Rule<NavMeshData>((data, place) => place["agentRadius"].Require(
+            data.AgentRadius is > 0 and <= WIDEST_AGENT_RADIUS, $"must be above 0 and at most {WIDEST_AGENT_RADIUS}, to fit between two obstacles"));
+        reader.Rule<CurrencyPrice>((price, place) => place["price"].Require(price.Price >= 0, "cannot be negative"));
+        reader.Rule<Currency>((currency, place) => place["data"]["dropModel"].Require(currency.Data.DropModel is not null, "is missing"));
         reader.Rule<DropData>(CheckReward);
         reader.Rule<DropableItemSettings>(CheckDrops);
         reader.Rule<GameSettings>(CheckPresets);
@@ -23,6 +31,7 @@ internal static class LevelRules
     public static void Check(LevelData level, RoomMap[] maps, DataPlace place)
     {
         place["rooms"].Require(maps.Length > 0, "a level needs a room");
+        place["xpAmount"].Require(level.XPAmount >= 0, "cannot be negative");
         place["healSpawnPercent"].Require(level.HealSpawnPercent is >= 0 and <= 1, "must be from 0 to 1");
         place["drops"].Require(level.GetChestsAmount(includeRewarded: true) == 0 || level.GetCoinsReward() > 0, "a level with chests must drop coins");
 

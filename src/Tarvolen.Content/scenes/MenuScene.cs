@@ -5,6 +5,9 @@ namespace Tarvolen.Content;
 /// <summary>The "Menu" scene: the hero on a pedestal, behind the menu's pages.</summary>
 internal static class MenuScene
 {
+    /// <summary>The controller comes after the pages' own components: it asks the store's offers what they have as it is created.</summary>
+    public const int CONTROLLER_ORDER = 100;
+
     // Turned a little aside, so that the gun is seen from its flank.
     private const float HERO_HEADING = 152;
 
@@ -20,7 +23,7 @@ internal static class MenuScene
         services.Add<BalanceController>();
         services.Add<ExperienceController>();
         Effects.AddTo(services);
-        services.Add(new MainMenuController { uiController = BuildPages(), pedestalBehavior = BuildPedestal() });
+        services.Add(new MainMenuController { uiController = BuildPages(), pedestalBehavior = BuildPedestal(), ExecutionOrder = CONTROLLER_ORDER });
     }
 
     private static PedestalBehavior BuildPedestal()

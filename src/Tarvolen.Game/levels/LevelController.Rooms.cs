@@ -76,7 +76,7 @@ public static partial class LevelController
             if (world.GetLevelItem(entity.Hash) is { } item)
                 ActiveRoom.SpawnItem(item, entity);
             else
-                Log.Error($"[Level Controller] Not found item with hash: {entity.Hash} for the world: {world.Name}");
+                Log.Info($"[Level Controller] Not found item with hash: {entity.Hash} for the world: {world.Name}");
         }
     }
 

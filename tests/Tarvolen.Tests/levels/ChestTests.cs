@@ -84,6 +84,24 @@ public sealed class ChestTests : LevelHarness
         Assert.Equal((1, 0), (videos, Coins));
     }
 
+    [Fact]
+    public void OfferTakesNoClicksThroughThePausePanelOrTheGameOverPage()
+    {
+        PlayRewardedChest(InputType.Keyboard);
+        Approach();
+        StepSeconds(1);
+        var chest = (RewardedChestBehavior)Chest;
+
+        Find<UIGame>().OnPauseButtonClicked();
+        chest.rvButton.Click();
+        Find<UIGame>().OnPauseResumeButtonClicked();
+        Die();
+        chest.rvButton.Click();
+        StepSeconds(0.2f);
+
+        Assert.Equal(0, videos);
+    }
+
     private static string[] RoomWithChest(char chest) => RoomWith(". . p . .", $". . {chest} . .");
 
     private static void Approach() => MoveTo(Chest.Transform.Position - Vector3.UnitZ * 2);

@@ -20,6 +20,7 @@ public sealed class LevelDataTests : DataHarness
         { ". ^ p / ~ ~ X / . @ .", "row 1, column 3 cannot be walked to" },
         { ". ^ . / # $ # / p @ .", "row 1, column 2 cannot be walked to" },
         { ".1# . / # . . / p1@ .", "row 1, column 1 cannot be walked to" },
+        { ". ^ . / . @ . / . p .", "row 3, column 2 cannot be walked to" },
         { ". ^ . / p1X .1 / . @ .", "a patrol starts half-way" },
         { ". ^ . / . M p / . @ .", "the bomber boss must be alone" },
         { ". ^ . / . Z . / . @ .", "the sniper boss needs a patrol route" },
@@ -60,6 +61,28 @@ public sealed class LevelDataTests : DataHarness
             line => Assert.EndsWith("the falling style Coin has no animation", line),
             line => Assert.EndsWith("the drop kind Heal has no pickup", line),
             line => Assert.EndsWith("the chest type Rewarded has no preset", line));
+    }
+
+    [Theory]
+    [InlineData("game.json", "navMeshData/agentRadius", "1", "to fit between two obstacles")]
+    [InlineData("game.json", "revivePrice/price", "-1", "revivePrice.price: cannot be negative")]
+    [InlineData("currencies.json", "currencies/0/data/dropModel", "null", "dropModel: is missing")]
+    [InlineData("worlds/legend.json", "@/prop", "\"Rock\"", "the spawn point cannot lie in an obstacle")]
+    [InlineData("modules.json", "modules/5/gamepadData", "{}", "Start must have exactly one icon")]
+    [InlineData("modules.json", "modules/6", "null", "the module \"Game Settings\" is missing")]
+    public void ValueThatWouldSpoilALevelIsRejected(string file, string path, string value, string mistake)
+    {
+        IReadOnlyList<string> mistakes = MistakesAfter(file, root =>
+        {
+            string[] steps = path.Split('/');
+            JsonNode parent = steps[..^1].Aggregate(root, (node, step) => node is JsonArray ? node[int.Parse(step)]! : node[step]!);
+            if (parent is JsonArray)
+                parent[int.Parse(steps[^1])] = JsonNode.Parse(value);
+            else
+                parent[steps[^1]] = JsonNode.Parse(value);
+        });
+
+        Assert.Contains(mistakes, line => line.Contains(mistake));
     }
 
     [Fact]

@@ -32,6 +32,20 @@ public sealed class LevelFlowTests : LevelHarness
     }
 
     [Fact]
+    public void PauseOnTheWayOutOfARoomLeavesTheHeroReadyInTheNext()
+    {
+        Play(null, Room, Room);
+        TakeGamepad();
+        LevelController.OnPlayerExitLevel();
+
+        PressAndWait(PadButton.Start, PadButton.South);
+
+        Assert.Same(LevelController.CurrentLevelData.Rooms[1], ActiveRoom.RoomData);
+        Assert.True(Hero.IsActive && Hero.EnemyDetector.Entity.IsActive);
+        AssertNear(ActiveRoom.RoomData.SpawnPoint, Hero.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void CompletionCreditsTheWholeRewardOnceAndIsThereAfterARestart()
     {
         Play(data =>

@@ -17,8 +17,6 @@ public abstract class LevelHarness : RoomHarness
 
     protected static LevelSave Progress => SaveController.GetSaveObject<LevelSave>(LevelSave.KEY);
 
-    protected static int Coins => CurrencyController.Get(CurrencyType.Coins);
-
     protected static string ShownCoins => Find<UIGame>().coinsText.Text;
 
     protected static WeaponData Weapon(GameData data, string id) => data.Settings.WeaponDatabase.GetWeapon(id);

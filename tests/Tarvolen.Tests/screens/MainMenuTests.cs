@@ -70,6 +70,32 @@ public sealed class MainMenuTests : GameHarness
     }
 
     [Fact]
+    public void OnlyTheShownPageAnswersTheGamepadWhenTheMouseHasTurnedThePages()
+    {
+        Boot();
+        TakeGamepad();
+        UIGamepadButton.DisableAllTags();
+        GoTo("Menu");
+        StepSeconds(1);
+
+        AssertClickLeaves(Find<MenuWeaponButton>(), UIGamepadButtonTag.Weapons);
+        Click(Find<UIWeaponPage>().backButton);
+        StepSeconds(0.2f);
+
+        // The tabs are still sliding in.
+        AssertClickLeaves(Find<MenuCharacterButton>(), UIGamepadButtonTag.Characters);
+        AssertClickLeaves(Find<UICharactersPanel>().backButton, UIGamepadButtonTag.MainMenu);
+        AssertClickLeaves(Menu.settingsButton, UIGamepadButtonTag.Settings);
+
+        void AssertClickLeaves(Component button, UIGamepadButtonTag live)
+        {
+            Click(button);
+            StepSeconds(1.5f);
+            Assert.Equal(live, UIGamepadButton.ActiveButtonTags);
+        }
+    }
+
+    [Fact]
     public void WithoutMonetizationTheStoreTabIsGone()
     {
         Boot(data => data.InitSettings.GetModule<MonetizationInitModule>()!.settings.isModuleActive = false);

@@ -77,8 +77,7 @@ public sealed class SettingsTests : GameHarness
         int closings = 0;
         OpenSettings();
         UIController.PageClosed += (_, _) => closings++;
-        Host.Input.ConnectGamepad();
-        Control.ChangeInputType(InputType.Gamepad);
+
 
         Press(PadButton.DpadUp, PadButton.South, PadButton.DpadDown, PadButton.DpadDown, PadButton.DpadDown, PadButton.South);
         Assert.Same(Find<SettingsHapticToggleButton>(), Assert.Single(Rows, row => row.IsSelected));
@@ -120,14 +119,5 @@ public sealed class SettingsTests : GameHarness
         StepSeconds(1);
         Click(Find<SettingsPanelButton>().Button);
         StepSeconds(0.5f);
-    }
-
-    private void Press(params PadButton[] buttons)
-    {
-        foreach (PadButton button in buttons)
-        {
-            Host.Input.Tap(button);
-            Step(3);
-        }
     }
 }

@@ -10,12 +10,6 @@ public sealed class StoreTests : GameHarness
 
     private readonly List<Type> opened = [];
 
-    private static int Coins
-    {
-        get => CurrencyController.Get(CurrencyType.Coins);
-        set => CurrencyController.Set(CurrencyType.Coins, value);
-    }
-
     private static UIStore Store => Find<UIStore>();
 
     private static TimerRewardsHolder Gift => Find<TimerRewardsHolder>();
@@ -26,7 +20,7 @@ public sealed class StoreTests : GameHarness
     public void TheGiftPaysWhenItsCoinsArriveAndIsFreeAgainOnlyAfterItsWait()
     {
         OpenStore();
-        Assert.Equal("FREE", Gift.timerText.Text);
+        Assert.Equal(("FREE", true), (Gift.timerText.Text, Find<MenuStoreButton>().notificationObject.IsActive));
         Click(Gift.button);
         Gift.button.Enabled = Gift.button.Interactable = true;
         Gift.button.Click();
@@ -37,6 +31,7 @@ public sealed class StoreTests : GameHarness
 
         OpenStore();
         Assert.False(Gift.IsAvailable());
+        Assert.False(Find<MenuStoreButton>().notificationObject.IsActive);
         Host.StartTime += TimeSpan.FromMinutes(31);
         Step();
         Assert.Equal((GIFT, "FREE"), (Coins, Gift.timerText.Text));
@@ -128,7 +123,7 @@ public sealed class StoreTests : GameHarness
     {
         OpenStore();
         Coins = NO_ADS;
-        Press(PadButton.South, PadButton.East);
+        PressAndWait(PadButton.South, PadButton.East);
 
         Assert.Equal([typeof(UIStore), typeof(UIMainMenu)], opened);
         Assert.Equal((NO_ADS + GIFT, UIGamepadButtonTag.MainMenu), (Coins, UIGamepadButton.ActiveButtonTags));
@@ -139,7 +134,7 @@ public sealed class StoreTests : GameHarness
     {
         OpenStore();
         Coins = NO_ADS;
-        Press(PadButton.West, PadButton.North, PadButton.East, PadButton.West, PadButton.South);
+        PressAndWait(PadButton.West, PadButton.North, PadButton.East, PadButton.West, PadButton.South);
 
         Assert.Equal((NO_ADS + VIDEO, true), (Coins, Store.IsPageDisplayed));
     }
@@ -155,17 +150,6 @@ public sealed class StoreTests : GameHarness
         UIController.ShowPage<UIStore>();
 
         Assert.Equal([typeof(UIStore)], opened);
-    }
-
-    private void Press(params PadButton[] buttons)
-    {
-        Host.Input.ConnectGamepad();
-        Control.ChangeInputType(InputType.Gamepad);
-        foreach (PadButton button in buttons)
-        {
-            Host.Input.Tap(button);
-            StepSeconds(2);
-        }
     }
 
     private void OpenStore(int giftWaitInMinutes = 30)

@@ -7,12 +7,6 @@ public sealed class UpgradePageTests : GameHarness
 {
     public UpgradePageTests() => Boot();
 
-    private static int Coins
-    {
-        get => CurrencyController.Get(CurrencyType.Coins);
-        set => CurrencyController.Set(CurrencyType.Coins, value);
-    }
-
     private static WeaponPanelUI WeaponPanel(string id) => Find<UIWeaponPage>().GetPanel(WeaponsController.GetWeapon(id))!;
 
     private static CharacterPanelUI CharacterPanel(string id) => Find<UICharactersPanel>().GetPanel(CharactersController.GetCharacter(id)!)!;
@@ -49,11 +43,9 @@ public sealed class UpgradePageTests : GameHarness
         WeaponsController.AddCard(WeaponsController.GetWeapon("shotgun"), 99);
         WeaponsController.AddCard(WeaponsController.GetWeapon("tesla"), 99);
         Coins = 5000;
-        Host.Input.ConnectGamepad();
         Open<UIWeaponPage>();
 
-        foreach (PadButton button in (PadButton[])[PadButton.DpadLeft, PadButton.DpadRight, PadButton.DpadRight, PadButton.South])
-            Press(button);
+        Press(PadButton.DpadLeft, PadButton.DpadRight, PadButton.DpadRight, PadButton.South);
         Assert.Equal(1, WeaponsController.SelectedWeaponIndex);
         Assert.Equal([1, 2, 0, 1], WeaponsController.Weapons.Select(weapon => weapon.UpgradeLevel));
 
@@ -102,6 +94,19 @@ public sealed class UpgradePageTests : GameHarness
         Assert.Equal(ranger.Character.Stages[1].Prefab.Name, hero.Graphics.Entity.Name);
         Assert.True(hero.Weapon.Entity.IsActive);
         AssertNear(Vector3.One, hero.Weapon.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void CoinsGainedWhileTheCharactersPageWasHiddenCanBeSpentWithTheGamepad()
+    {
+        EnterMenu();
+        Coins = 5000;
+        UIController.ShowPage<UICharactersPanel>();
+        StepSeconds(1);
+
+        Press(PadButton.South);
+
+        Assert.Equal(1, CharactersController.SelectedCharacter.GetCurrentUpgradeIndex());
     }
 
     [Fact]
@@ -161,11 +166,5 @@ public sealed class UpgradePageTests : GameHarness
         ExperienceController.CurrentLevel = 5;
         Assert.True(Find<UICharactersPanel>().IsAnyActionAvailable());
         UIController.ShowPage<UICharactersPanel>();
-    }
-
-    private void Press(PadButton button)
-    {
-        Host.Input.Tap(button);
-        StepSeconds(0.3f);
     }
 }

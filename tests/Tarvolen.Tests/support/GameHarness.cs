@@ -5,6 +5,12 @@ namespace Tarvolen.Tests;
 /// <summary>The base of tests that run the whole game, with the shipped data and scenes.</summary>
 public abstract class GameHarness : Harness
 {
+    protected static int Coins
+    {
+        get => CurrencyController.Get(CurrencyType.Coins);
+        set => CurrencyController.Set(CurrencyType.Coins, value);
+    }
+
     /// <summary>Quits, which saves, and runs the start-up modules of a new process. The loading sequence has not begun.</summary>
     protected void StartModules(Action<GameData>? changeData = null, int seed = 1)
     {
@@ -34,11 +40,42 @@ public abstract class GameHarness : Harness
         Step(2);
     }
 
-    /// <summary>Clicks the middle of a button with the mouse, so that whatever covers it gets the click instead.</summary>
-    protected void Click(Button button)
+    /// <summary>Clicks the middle of a piece of UI with the mouse, so that whatever covers it gets the click instead.</summary>
+    protected void Click(IEntityPart target)
     {
-        Host.Input.Click(button.Rect().WorldRect.Center);
+        Host.Input.Click(target.Rect().WorldRect.Center);
         Step(3);
+    }
+
+    /// <summary>Taps gamepad buttons in quick succession, after taking up the gamepad if it is not in use.</summary>
+    protected void Press(params PadButton[] buttons)
+    {
+        if (Control.InputType != InputType.Gamepad)
+            TakeGamepad();
+        foreach (PadButton button in buttons)
+        {
+            Host.Input.Tap(button);
+            Step(5);
+        }
+    }
+
+    /// <summary>Taps gamepad buttons, and after each lets the pages come to rest.</summary>
+    protected void PressAndWait(params PadButton[] buttons)
+    {
+        foreach (PadButton button in buttons)
+        {
+            Press(button);
+            StepSeconds(2.5f);
+        }
+    }
+
+    protected void TakeGamepad()
+    {
+        Host.Input.ConnectGamepad();
+        Host.Input.MoveLeftStick(Vector2.UnitX);
+        StepUntil(() => Control.InputType == InputType.Gamepad);
+        Host.Input.MoveLeftStick(Vector2.Zero);
+        Step();
     }
 
     /// <summary>The only component of its type in the scene, active or not.</summary>

@@ -17,7 +17,7 @@ internal static class MenuTopBar
         power.Entity.Add(new UIGeneralPowerIndicator
         {
             // It reads the selected character and weapon, which the menu's controller sets up.
-            ExecutionOrder = 1,
+            ExecutionOrder = MenuScene.CONTROLLER_ORDER + 1,
             text = powerText,
             arrowImage = power.AddIcon(Icons.Upgrade, 72).At(Anchor.BottomRight, -10, -6),
         });

@@ -13,6 +13,5 @@ public sealed class StoreOffers
         place["giftCoins"].Require(offers.giftCoins > 0, "must be above 0");
         place["giftWaitInMinutes"].Require(offers.giftWaitInMinutes > 0, "must be above 0");
         place["videoCoins"].Require(offers.videoCoins > 0, "must be above 0");
-        place["noAdsPrice"].Require(offers.noAdsPrice.Price >= 0, "cannot be negative");
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class CharacterBehaviour
     private MovementSettings movementAimingSettings = null!;
     private bool isMoving;
     private float speed;
+    private TweenCase? exitWalk;
 
     // The character looks at this point, which slides towards the target; that is what makes the turn smooth.
     private Transform playerTarget = null!;
@@ -44,6 +45,10 @@ public sealed partial class CharacterBehaviour
 
     public void SetPosition(Vector3 position)
     {
+        // A pause holds up the walk out of a room but not the change of rooms, and the walk must not go on in the next one.
+        if (exitWalk.KillActive())
+            Disable();
+
         playerTarget.Position = position + Vector3.UnitZ * AIM_POINT_AT_SPAWN;
         Transform.SetPositionAndRotation(position, Quaternion.Identity);
         if (agent.IsActiveAndEnabled && agent.IsOnMesh)
@@ -54,7 +59,7 @@ public sealed partial class CharacterBehaviour
     public void MoveForwardAndDisable(float duration)
     {
         DisableAgent();
-        Transform.DOMove(Transform.Position + Vector3.UnitZ * MovementSettings.MoveSpeed * duration, duration).OnComplete(Disable);
+        exitWalk = Transform.DOMove(Transform.Position + Vector3.UnitZ * MovementSettings.MoveSpeed * duration, duration).OnComplete(Disable);
     }
 
     public void OnCloseEnemyChanged(BaseEnemyBehavior? enemyBehavior)

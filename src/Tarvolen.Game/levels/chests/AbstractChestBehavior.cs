@@ -4,6 +4,8 @@ namespace Tarvolen.LevelSystem;
 public abstract class AbstractChestBehavior : Component
 {
     private const float PAYOUT_DELAY = 0.3f;
+    private const int FEWEST_ITEMS = 9;
+    private const int MOST_ITEMS = 11;
 
     protected static readonly int IDLE_HASH = Animator.Hash("Idle");
     protected static readonly int SHAKE_HASH = Animator.Hash("Shake");
@@ -12,6 +14,7 @@ public abstract class AbstractChestBehavior : Component
     internal Animator animatorRef = null!;
     internal Entity particle = null!;
 
+    protected DuoInt? itemsAmountRange;
     protected bool opened;
     protected bool isRewarded;
 
@@ -31,6 +34,7 @@ public abstract class AbstractChestBehavior : Component
         dropData = drop;
         particle.SetActive(true);
         animatorRef.SetTrigger(IDLE_HASH);
+        itemsAmountRange = new DuoInt(FEWEST_ITEMS, MOST_ITEMS);
     }
 
     public abstract void ChestApproached();

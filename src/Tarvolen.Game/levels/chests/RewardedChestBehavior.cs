@@ -47,6 +47,10 @@ public sealed class RewardedChestBehavior : AbstractChestBehavior
         if (!isOffered || isVideoRunning)
             return;
 
+        // A button in the world also gets the clicks that are meant for the pause panel or the game-over page in front of it.
+        if (Clock.TimeScale == 0 || !LevelController.IsGameplayActive)
+            return;
+
         isVideoRunning = true;
         AdsManager.ShowRewardBasedVideo(OnVideoEnded, showErrorMessage: true);
     }

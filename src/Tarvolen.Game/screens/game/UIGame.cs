@@ -69,7 +69,7 @@ public sealed class UIGame : UIPage
                 indicator.SetAsReached();
         }
 
-        areaText.Text = $"AREA {ActiveRoom.CurrentWorldIndex + 1}-{ActiveRoom.CurrentLevelIndex + 1}";
+        areaText.Text = string.Format(LevelController.AREA_TEXT, ActiveRoom.CurrentWorldIndex + 1, ActiveRoom.CurrentLevelIndex + 1);
     }
 
     public void UpdateReachedRoomUI(int roomReachedIndex) => roomIndicators[roomReachedIndex % roomIndicators.Count].SetAsReached();

@@ -83,6 +83,10 @@ public abstract class MenuPanelButton : Component
     /// <summary>Closes the main menu, then shows a page.</summary>
     protected static void Open<TPage>() where TPage : UIPage
     {
+        // Two shortcuts pressed together would otherwise open one page on top of the other.
+        if (!UIController.IsDisplayed<UIMainMenu>())
+            return;
+
         UIController.HidePage<UIMainMenu>(UIController.ShowPage<TPage>);
         AudioController.PlayButtonSound();
     }

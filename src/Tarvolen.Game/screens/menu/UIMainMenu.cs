@@ -21,6 +21,7 @@ public sealed class UIMainMenu : UIPage
 
     private readonly List<MenuPanelButton> panelButtons = [];
     private LevelSave levelSave = null!;
+    private TweenCase? tabsSlide;
 
     public ExperienceUIController ExperienceUIController => experienceUIController;
 
@@ -47,7 +48,7 @@ public sealed class UIMainMenu : UIPage
 
     public void UpdateLevelText()
     {
-        areaText.Text = $"AREA {levelSave.WorldIndex + 1}-{levelSave.LevelIndex + 1}";
+        areaText.Text = string.Format(LevelController.AREA_TEXT, levelSave.WorldIndex + 1, levelSave.LevelIndex + 1);
         recomendedPowerText.Text = BalanceController.PowerRequirement.ToString();
     }
 
@@ -58,7 +59,7 @@ public sealed class UIMainMenu : UIPage
         levelProgressionPanel.Show();
 
         bottomPanelRectTransform.AnchoredPosition = new Vector2(0, TABS_HIDDEN_Y);
-        bottomPanelRectTransform.DOAnchoredPosition(Vector2.Zero, TABS_SLIDE_DURATION).SetEasing(Ease.Type.CubicOut).OnComplete(() =>
+        tabsSlide = bottomPanelRectTransform.DOAnchoredPosition(Vector2.Zero, TABS_SLIDE_DURATION).SetEasing(Ease.Type.CubicOut).OnComplete(() =>
         {
             UIController.OnPageOpened(this);
             UIGamepadButton.EnableTag(UIGamepadButtonTag.MainMenu);
@@ -71,6 +72,9 @@ public sealed class UIMainMenu : UIPage
 
     public override void PlayHideAnimation()
     {
+        // A hidden page keeps running, so its shortcuts must neither stay on nor come on when the tabs arrive.
+        tabsSlide.KillActive();
+        UIGamepadButton.DisableTag(UIGamepadButtonTag.MainMenu);
         tapToPlayButton.Entity.SetActive(false);
         UIController.OnPageClosed(this);
     }

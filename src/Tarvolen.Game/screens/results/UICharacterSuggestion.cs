@@ -54,7 +54,11 @@ public sealed class UICharacterSuggestion : UIPage
         UIGamepadButton.DisableTag(UIGamepadButtonTag.Game);
     }
 
-    public override void PlayHideAnimation() => UIController.OnPageClosed(this);
+    public override void PlayHideAnimation()
+    {
+        UIGamepadButton.DisableTag(UIGamepadButtonTag.CharacterSuggestion);
+        UIController.OnPageClosed(this);
+    }
 
     public void ContinueButton()
     {

@@ -85,6 +85,7 @@ public sealed class GamepadUISettings : Component
 
         if (UsesGamepad)
             MoveTo(0);
+        UIGamepadButton.DisableTag(UIGamepadButtonTag.MainMenu);
         UIGamepadButton.EnableTag(UIGamepadButtonTag.Settings);
     }
 

@@ -66,11 +66,15 @@ public sealed class CharacterPanelUI : UIUpgradeAbstractPanel
 
     public override void OnPanelOpened()
     {
-        if (!IsNewCharacterOpened())
-            return;
+        if (IsNewCharacterOpened())
+        {
+            storedIsLocked = false;
+            charactersPanel.AddAnimations([new CharacterDynamicAnimation(this, PAUSE_AFTER_REVEAL, PlayOpenAnimation)], isPrioritize: Character.IsSelected());
+        }
 
-        storedIsLocked = false;
-        charactersPanel.AddAnimations([new CharacterDynamicAnimation(this, PAUSE_AFTER_REVEAL, PlayOpenAnimation)], isPrioritize: Character.IsSelected());
+        // The page does not follow the balance while it is hidden.
+        RedrawUpgradeElements();
+        RedrawPower();
     }
 
     public override void Select()

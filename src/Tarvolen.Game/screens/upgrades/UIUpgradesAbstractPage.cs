@@ -71,7 +71,12 @@ public abstract class UIUpgradesAbstractPage<TPanel, TData> : UIPage where TPane
         });
     }
 
-    public override void PlayHideAnimation() => StopListening();
+    public override void PlayHideAnimation()
+    {
+        // A hidden page keeps running, and a mouse click switches no tags while the gamepad is in use.
+        UIGamepadButton.DisableTag(GamepadCloseButton.buttonTag);
+        StopListening();
+    }
 
     public abstract TPanel? GetPanel(TData data);
 
