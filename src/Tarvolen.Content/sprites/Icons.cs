@@ -10,7 +10,6 @@ public static class Icons
     private const string SPEAKER = "M12 37H27L47 19V79L27 61H12Z";
     private const string NOTES = "M34 20L84 10V66H76V29L42 36V76H34Z";
     private const string BOLT = "M60 8L22 54H45L38 88L78 39H53Z";
-    private const string STRIKE = "M17 82L83 16";
 
     private static readonly SpriteCache cache = new();
     private static readonly Color chalk = Color.Hex(0xEEF2FF);
@@ -40,9 +39,6 @@ public static class Icons
     public static Sprite Play => Draw(icon => icon.Shape("M28 16L82 49L28 82Z", chalk));
 
     public static Sprite Home => Draw(icon => icon.Shape("M50 13L89 49H77V83H59V60H41V83H23V49H11Z", chalk));
-
-    public static Sprite Heart => Draw(icon => icon.Shape("M50 86C2 55 6 16 31 15C40 15 47 21 50 29C53 21 60 15 69 15C94 16 98 55 50 86Z", Red)
-        .Shine("M21 38C21 30 25 25 31 25"));
 
     public static Sprite Power => Draw(icon => icon.Shape(BOLT, Yellow).Shine("M50 28L36 46"));
 
@@ -74,23 +70,13 @@ public static class Icons
 
     public static Sprite Sound => Draw(icon => icon.Shape(SPEAKER, chalk).Line("M62 38Q69 49 62 60M75 26Q92 49 75 72", chalk, 7));
 
-    public static Sprite SoundOff => Draw(icon => icon.Shape(SPEAKER, steel).Line("M64 38L86 60M86 38L64 60", Red, 8));
-
     public static Sprite Music => Draw(icon => AddNotes(icon, chalk));
 
-    public static Sprite MusicOff => Draw(icon => AddNotes(icon, steel).Line(STRIKE, Red, 8));
-
     public static Sprite Vibration => Draw(icon => AddPhone(icon, chalk).Line("M17 32L11 41L18 49L11 57L17 66M83 32L89 41L82 49L89 57L83 66", chalk, 5));
-
-    public static Sprite VibrationOff => Draw(icon => AddPhone(icon, steel).Line(STRIKE, Red, 8));
-
-    public static Sprite ArrowRight => Draw(icon => AddArrow(icon, 0, chalk));
 
     public static Sprite ArrowLeft => Draw(icon => AddArrow(icon, 180, chalk));
 
     public static Sprite ArrowUp => Draw(icon => AddArrow(icon, -90, chalk));
-
-    public static Sprite ArrowDown => Draw(icon => AddArrow(icon, 90, chalk));
 
     /// <summary>A green arrow up: something has improved, or can be.</summary>
     public static Sprite Upgrade => Draw(icon => AddArrow(icon, -90, Green));

@@ -20,7 +20,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     public void Bind(Texture texture)
     {
-        if (Version != texture.Version)
+        if (id == 0)
             Upload(texture);
         Rlgl.EnableTexture(id);
     }
@@ -29,14 +29,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private void Upload(Texture texture)
     {
-        Version = texture.Version;
         fixed (byte* pixels = texture.Pixels)
-        {
-            if (id == 0)
-                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, FORMAT, 1);
-            else
-                Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, FORMAT, pixels);
-        }
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, FORMAT, 1);
 
         int levels;
         if (texture.HasSmallerLevels)

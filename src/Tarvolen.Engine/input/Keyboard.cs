@@ -9,6 +9,4 @@ public static class Keyboard
     internal static ButtonSet Keys { get; } = new();
 
     public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
-
-    public static bool WasPressed(Key key) => Keys.WasPressed((int)key);
 }

@@ -9,8 +9,6 @@ public sealed class LineRenderer : AnimatedRenderer
 
     public float Width { get; init; } = 0.5f;
 
-    public IReadOnlyList<Vector3> Points => points;
-
     private protected override bool HasAnythingToShow => points.Count > 1;
 
     public void SetPoints(params ReadOnlySpan<Vector3> localPoints)

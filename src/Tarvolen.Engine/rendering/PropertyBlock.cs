@@ -5,8 +5,6 @@ public class PropertyBlock
 {
     private readonly List<(int Id, Vector4 Value)> values = [];
 
-    public bool IsEmpty => values.Count == 0;
-
     public void SetColor(int id, Color color) => SetVector(id, color.ToVector4());
 
     public void SetFloat(int id, float value) => SetVector(id, new Vector4(value));

@@ -1,6 +1,6 @@
 namespace Tarvolen.Engine;
 
-/// <summary>A picture in memory: four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
+/// <summary>A picture in memory: four bytes a pixel (red, green, blue, alpha; premultiplied), top row first. It must not change once it has been drawn.</summary>
 public sealed class Texture(int width, int height)
 {
     public int Width => width;
@@ -14,11 +14,6 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Whether a host keeps shrunken copies too, for a picture that is drawn at half its size or less.</summary>
     public bool HasSmallerLevels { get; init; }
-
-    /// <summary>Rises with every change, so that a host knows when its copy is old.</summary>
-    public int Version { get; private set; }
-
-    public void MarkChanged() => Version++;
 
     /// <summary>The alpha at a point, in pixels from the bottom left, blended from the four pixels round it.</summary>
     public float SampleAlpha(Vector2 point)

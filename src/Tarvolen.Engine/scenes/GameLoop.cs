@@ -30,13 +30,12 @@ public static class GameLoop
         {
             Lifecycle.Run(Hook.PhysicsStep);
             Physics.Step();
-            Routine.Resume(WaitKind.PhysicsStep);
         }
 
         PointerInput.Dispatch();
 
         Lifecycle.Run(Hook.Frame);
-        Routine.Resume(WaitKind.NextFrame);
+        Routine.ResumeDue();
         mainThread.RunPosted();
         Navigation.MoveAgents();
 
@@ -53,7 +52,6 @@ public static class GameLoop
         AudioSource.AdvanceAll(elapsed);
 
         Platform.Host.Display.Draw();
-        Routine.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyPending();
         Scenes.ChangeIfReady();
     }

@@ -8,7 +8,6 @@ public sealed class Routine
     private readonly Component owner;
     private readonly IEnumerator<Wait> steps;
     private readonly int ownerDeactivations;
-    private WaitKind waitsFor;
     private long waitFrame;
     private float wakeTime;
     private bool isStopped;
@@ -22,13 +21,7 @@ public sealed class Routine
 
     public bool IsRunning => !isStopped && owner.Entity.IsActiveInHierarchy && owner.Entity.Deactivations == ownerDeactivations;
 
-    private bool IsDueThisFrame => Clock.FrameCount > waitFrame && waitsFor switch
-    {
-        WaitKind.NextFrame => true,
-        WaitKind.Seconds => Clock.Time >= wakeTime,
-        WaitKind.RealSeconds => Clock.RealTime >= wakeTime,
-        _ => false,
-    };
+    private bool IsDue => Clock.FrameCount > waitFrame && Clock.Time >= wakeTime;
 
     public void Stop()
     {
@@ -58,14 +51,13 @@ public sealed class Routine
         }
     }
 
-    /// <summary>Resumes what is due at this point of the frame; timed waits end with <see cref="WaitKind.NextFrame"/>.</summary>
-    internal static void Resume(WaitKind point)
+    internal static void ResumeDue()
     {
         foreach (Routine routine in running)
         {
             if (!routine.IsRunning)
                 routine.Stop();
-            else if (point == WaitKind.NextFrame ? routine.IsDueThisFrame : routine.waitsFor == point)
+            else if (routine.IsDue)
                 routine.Advance();
         }
     }
@@ -76,9 +68,8 @@ public sealed class Routine
         {
             if (steps.MoveNext())
             {
-                waitsFor = steps.Current.Kind;
                 waitFrame = Clock.FrameCount;
-                wakeTime = steps.Current.Duration + (waitsFor == WaitKind.RealSeconds ? Clock.RealTime : Clock.Time);
+                wakeTime = Clock.Time + steps.Current.Duration;
                 return;
             }
         }
