@@ -1,6 +1,6 @@
 namespace Tarvolen;
 
-/// <summary>Tweens of any graphic's colour: images, text on the screen or in the world, and sprite renderers.</summary>
+/// <summary>Tweens of any graphic's colour: images and text, on the screen or in the world.</summary>
 public static class GraphicTweenCases
 {
     public static TweenCase DOColor(this Graphic target, Color result, float time,
