@@ -8,10 +8,16 @@ internal static class FigureClips
     /// <summary>Figures are seen from above, so they keep their chins up.</summary>
     private const float CHIN_UP = 9;
 
+    private const float BLINK_STAGGER = 0.382f;
+
     private static readonly AnimationClip BLINK = new AnimationClip("Blink", 3.7f, isLooping: true)
         .Scale(EYES, (3.4f, 1, 1, 1), (3.48f, 1, 0.1f, 1), (3.6f, 1, 1, 1));
 
     public static AnimatorLayer BlinkLayer { get; } = new("Blink", [new AnimatorState("Blink", BLINK)]) { IsAdditive = true };
+
+    /// <summary>Starts the blinking of one of a series of figures at a point of its own, so that a crowd does not blink in step.</summary>
+    public static void StaggerBlink(Animator animator, int number) =>
+        animator.Play(Animator.Hash(BLINK.Name), animator.GetLayerIndex(BlinkLayer.Name), number * BLINK_STAGGER % 1);
 
     /// <summary>A clip that starts from the plain standing pose.</summary>
     public static AnimationClip Standing(string name, float length, bool isLooping = false) =>

@@ -68,7 +68,7 @@ public static class Effects
     [
         Fire(9, radius * 0.75f, radius * 4),
         Flash(Palette.Yellow, radius * 1.6f, 0.14f) with { Nearer = radius * 0.8f },
-        Puffs(Palette.Charcoal with { A = 0.75f }, 5, radius * 0.5f, radius * 3) with { Delay = 0.12f, Lift = 12, Life = (0.5f, 0.8f), Nearer = 0.3f },
+        Puffs(Palette.Silver with { A = 0.55f }, 5, radius * 0.5f, radius * 3) with { Delay = 0.12f, Lift = 12, Life = (0.5f, 0.8f), Nearer = 0.3f },
         Sparks(Palette.Gold, 10, radius * 8, 0.24f) with { Shape = EmitterShape.Dome },
         Area(rim, radius, 0.4f),
     ];

@@ -9,7 +9,7 @@ internal static class MenuScene
     public const int CONTROLLER_ORDER = 100;
 
     // Turned a little aside, so that the gun is seen from its flank.
-    private const float HERO_HEADING = 152;
+    private const float HERO_HEADING = 143;
 
     public static void Build()
     {

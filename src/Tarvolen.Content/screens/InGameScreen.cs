@@ -20,7 +20,8 @@ public static class InGameScreen
         Joystick joystick = AddJoystick(page);
         UIRect safeArea = page.AddBox("Safe Area").Fill();
         safeArea.AddCounter(Icons.Coin, 230, out Label coins).At(Anchor.TopRight, -150, TOP_ROW);
-        LayoutGroup rooms = safeArea.AddRow(8).At(Anchor.Top, 0, TOP_ROW - 48).Sized(480, 32);
+        Image plate = safeArea.AddPatch(UiColors.Shade, 40).Sized(390, 132).At(Anchor.Top, 0, TOP_ROW);
+        LayoutGroup rooms = plate.AddRow(8).At(Anchor.Bottom, 0, 32).Sized(340, 32);
         rooms.ShrinksToFit = true;
 
         var game = new UIGame
@@ -29,7 +30,7 @@ public static class InGameScreen
             joystick = joystick,
             attackButton = AddAttackButton(safeArea),
             floatingTextHolder = safeArea.AddBox("Floating Texts").Fill(),
-            areaText = safeArea.AddLabel("", 62).At(Anchor.Top, 0, TOP_ROW + 16),
+            areaText = plate.AddLabel("", 58).Across(Anchor.Top, -42, 70, margin: 24),
             roomsHolder = rooms.Rect(),
             roomIndicatorUIPrefab = roomIndicator,
             coinsText = coins,

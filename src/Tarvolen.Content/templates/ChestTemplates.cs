@@ -6,7 +6,9 @@ namespace Tarvolen.Content;
 public static class ChestTemplates
 {
     private const float APPROACH_RADIUS = 2.4f;
-    private const float SIGN_HEIGHT = 3.2f;
+
+    // Above the health bar of a hero who stands at the chest.
+    private const float SIGN_HEIGHT = 5.6f;
     private const float SIGN_TILT = 55;
     private const float POP_DURATION = 0.25f;
     private const string IS_OPEN = "IsOpen";

@@ -15,12 +15,12 @@ internal static class TutorialTemplates
         UIRect sign = Ui.WorldCanvas("Sign", root.Transform, 0, 0);
         sign.LocalEulerAngles = new Vector3(LABEL_TILT, 0, 0);
 
-        // It clears the health bar that floats at the same height.
-        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 110);
-        Label label = bobbing.AddPanel(UiColors.Blue).Sized(760, 140).AddLabel("", 78).Fill(24, 16, 24, 0);
+        // It clears the health bar that floats at the same height, and the damage numbers that rise from there.
+        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 195);
+        Label label = bobbing.AddPanel(UiColors.Blue).Sized(680, 124).AddLabel("", 70).Fill(24, 16, 24, 0);
 
         AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true)
-            .Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 20, 0), (BOB_DURATION, 0, 0, 0));
+            .Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 12, 0), (BOB_DURATION, 0, 0, 0));
         root.Add(new Animator(AnimatorController.Playing(bob), bobbing));
         root.Add(new TutorialLabelBehaviour { label = label });
         return root;

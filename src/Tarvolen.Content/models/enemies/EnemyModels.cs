@@ -9,6 +9,7 @@ public static class EnemyModels
     private const float RAGDOLL_MASS = 19;
 
     private static readonly ConcurrentDictionary<EnemyKind, Assets> assets = [];
+    private static int built;
 
     public static EnemyModel Build(EnemyKind kind, Transform? parent = null)
     {
@@ -21,10 +22,12 @@ public static class EnemyModels
 
         Vector3 sole = -Vector3.UnitY * Physique.KNEE_HEIGHT;
         var rig = new Rig(skeleton.Reach(1, skeleton[RIGHT_GRIP]), skeleton.Reach(-1, skeleton[LEFT_GRIP]));
+        Animator animator = skeleton.Animate(shared.Controller, rig);
+        FigureClips.StaggerBlink(animator, Interlocked.Increment(ref built));
         return new EnemyModel
         {
             Root = skeleton.Root,
-            Animator = skeleton.Animate(shared.Controller, rig),
+            Animator = animator,
             Body = skeleton.Body,
             RegularMesh = shared.Regular.Body,
             EliteMesh = shared.Elite.Body,

@@ -8,6 +8,9 @@ public static class ProjectileMeshes
     public const float GRENADE_RADIUS = 0.25f;
     public const float BOSS_BOMB_RADIUS = 0.35f;
 
+    // What fits a hand is too small to dodge.
+    private const float THROWN_SCALE = 1.45f;
+
     public static Mesh ShotgunPellet { get; } = Shot(Blue, Cyan, radius: 0.15f, tail: 0.4f);
 
     public static Mesh MinigunRound { get; } = Shot(Blue, White, radius: 0.12f, tail: 0.65f);
@@ -20,11 +23,19 @@ public static class ProjectileMeshes
 
     public static Mesh SniperBullet { get; } = Shot(Magenta, White, radius: 0.22f, tail: 1.2f);
 
-    public static Mesh Grenade { get; } = new MeshBuilder().Grenade(Red, Cream).Build();
+    public static Mesh Grenade { get; } = Thrown(mesh => mesh.Grenade(Red, Cream));
 
-    public static Mesh EliteGrenade { get; } = new MeshBuilder().Grenade(Magenta, Gold).Build();
+    public static Mesh EliteGrenade { get; } = Thrown(mesh => mesh.Grenade(Magenta, Gold));
 
-    public static Mesh BossBomb { get; } = new MeshBuilder().Bomb(BOSS_BOMB_RADIUS, Red, Gold).Build();
+    public static Mesh BossBomb { get; } = Thrown(mesh => mesh
+        .Bomb(BOSS_BOMB_RADIUS, Red, Gold)
+        .Sphere(Yellow, Explosives.FuseTip * BOSS_BOMB_RADIUS, 0.12f, 5).Glowing());
+
+    private static Mesh Thrown(Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder { Glow = FigureBuilder.GLOW };
+        return mesh.At(default, default, THROWN_SCALE, () => build(mesh)).Build();
+    }
 
     /// <summary>A drop with a bright head. It is lit from within, so that it reads on any floor.</summary>
     private static Mesh Shot(Color glow, Color core, float radius, float tail) => new MeshBuilder()

@@ -4,6 +4,7 @@ namespace Tarvolen.Content;
 internal sealed class FrostTheme : WorldTheme
 {
     private static readonly Color SNOW = Color.Hex(0xF0F5FF);
+    private static readonly Color SETTLED_SNOW = Color.Hex(0xCBDAF4);
     private static readonly Color ICE = Color.Hex(0x8FDDF5);
     private static readonly Color FIR = Color.Hex(0x24807A);
     private static readonly Color FIR_DARK = Color.Hex(0x22607A);
@@ -21,8 +22,8 @@ internal sealed class FrostTheme : WorldTheme
 
     internal override WorldColors Colors { get; } = new()
     {
-        Floor = (Color.Hex(0x92AEDB), Color.Hex(0x8AA6D5)),
-        Joints = Color.Hex(0x718BC0),
+        Floor = (Color.Hex(0x93A5C2), Color.Hex(0x8B9DBC)),
+        Joints = Color.Hex(0x7083A8),
         Land = (Color.Hex(0xB8CCF0), Color.Hex(0xE2EBFC)),
         Shore = Color.Hex(0xB4C4E8),
         Water = (Color.Hex(0xA9E9F7), Color.Hex(0x55B4E8)),
@@ -35,8 +36,7 @@ internal sealed class FrostTheme : WorldTheme
 
     private protected override void ShapeProp(MeshBuilder builder, PropKind kind) => _ = kind switch
     {
-        PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.3f)
-            .Block(Colors.Land.High, 1.2f, new(2.26f, 0.38f, 2.26f), 0.16f).Mound(SNOW, new(0.2f, 1.57f, 0.1f), 0.6f, 0.14f),
+        PropKind.Wall => Rampart(builder),
         PropKind.Barrier => Palisade(builder),
         PropKind.Crate => builder.Block(ICE, 0, new(1.6f, 1.35f, 1.6f), 0.2f).Faceted().Glowing(0.25f)
             .Box(Palette.White, new(-0.25f, 1.35f, 0.2f), new(0.7f, 0.02f, 0.14f)).Turned(0, -45, 0).Glowing()
@@ -50,7 +50,7 @@ internal sealed class FrostTheme : WorldTheme
         PropKind.Fountain => Shrine(builder),
         PropKind.Pond => builder.Pool(Colors, SNOW).At(new(0.3f, 0.1f, -0.1f), default, 0.5f, () => Floe(builder)),
         PropKind.Bank => builder.Bank(SNOW),
-        PropKind.Paving => builder.Flagstones(Color.Hex(0xB2C5EA), Color.Hex(0x8AA0CF)),
+        PropKind.Paving => builder.Flagstones(Color.Hex(0xBFC9DC), Color.Hex(0x8E9CBA)),
         PropKind.Flowers => builder.Mound(SNOW, default, 0.7f, 0.12f).At(default, default, 0.24f, () => Crystals(builder, ICE)),
         _ => builder.Mound(SNOW, new(-0.2f, 0, 0), 0.65f, 0.16f).Mound(SNOW, new(0.45f, 0, 0.25f), 0.42f, 0.12f),
     };
@@ -69,7 +69,7 @@ internal sealed class FrostTheme : WorldTheme
         Landmarks: [Model(b => b.Cottage(Color.Hex(0xC0564A), SNOW, Palette.Leather)), Model(b => Igloo(b))],
         Foreground: [Model(b => Camp(b))],
         Afloat: [Model(b => Floe(b))],
-        Litter: [Model(b => b.Prism(Color.Hex(0xA6BFE6), default, Outlines.Star(6, 0.4f, 0.14f), 0.012f).Turned(90, 0, 0)), Model(b => Dusting(b))]);
+        Litter: [Model(b => b.Prism(Color.Hex(0xB4C4DE), default, Outlines.Star(6, 0.4f, 0.14f), 0.012f).Turned(90, 0, 0)), Model(b => Dusting(b))]);
 
     private static MeshBuilder Fir(MeshBuilder builder, Color needles, int tiers)
     {
@@ -111,7 +111,7 @@ internal sealed class FrostTheme : WorldTheme
     }
 
     private static MeshBuilder Dusting(MeshBuilder builder) => builder
-        .Disc(Color.Hex(0xB8CDEE), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xB8CDEE), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
+        .Disc(Color.Hex(0xC6CEE6), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xC6CEE6), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
 
     private static MeshBuilder Floe(MeshBuilder builder) =>
         builder.Lathe(SNOW, default, [(0.95f, 0), (0.88f, 0.16f), (0, 0.16f)], 5).Faceted().Scaled(1, 1, 0.75f);
@@ -139,6 +139,16 @@ internal sealed class FrostTheme : WorldTheme
     private MeshBuilder Battlement(MeshBuilder builder, float tone) => builder
         .Masonry(Colors.Stone.Shaded(tone), 1, 0.9f).Block(Colors.Stone.Shaded(tone * 1.15f), 0.86f, new(2, 0.12f, 1.04f))
         .Block(Colors.Stone.Shaded(tone), 0.95f, new(1.1f, 0.3f, 1)).Block(SNOW, 1.18f, new(1.22f, 0.28f, 1.12f), 0.13f);
+
+    private MeshBuilder Rampart(MeshBuilder builder)
+    {
+        foreach ((float x, float length) in ((float, float)[])[(-0.65f, 0.6f), (-0.3f, 0.35f), (0.45f, 0.75f)])
+            builder.Lathe(ICE, new(x, 1.25f, -1.04f), [(0, -length), (0.15f, 0)], 4).Glowing(0.5f);
+
+        return builder.Masonry(Colors.Stone, 1.96f, 1.3f).Block(SETTLED_SNOW, 1.2f, new(2.26f, 0.38f, 2.26f), 0.16f)
+            .Disc(SNOW, new(-0.3f, 1.59f, 0.35f), 0.42f).Scaled(1.4f, 1, 0.7f)
+            .Disc(SNOW, new(0.45f, 1.59f, -0.35f), 0.26f).Scaled(1.4f, 1, 0.7f);
+    }
 
     private MeshBuilder Palisade(MeshBuilder builder)
     {

@@ -6,7 +6,7 @@ internal sealed class MeadowTheme : WorldTheme
     private static readonly Color LEAF = Color.Hex(0x48B04A);
     private static readonly Color LEAF_LIGHT = Color.Hex(0x86CC45);
     private static readonly Color LEAF_DARK = Color.Hex(0x2C9158);
-    private static readonly Color CLIPPED_BOX = Color.Hex(0x4FA84E);
+    private static readonly Color CLIPPED_BOX = Color.Hex(0x3A9648);
     private static readonly Color BLOSSOM = Color.Hex(0xFFAEC9);
     private static readonly Color BARK = Color.Hex(0x8A5A38);
     private static readonly Color GRANITE = Color.Hex(0xA7AEBD);
@@ -30,7 +30,7 @@ internal sealed class MeadowTheme : WorldTheme
     {
         PropKind.Wall => builder.Masonry(Colors.Stone, 1.96f, 1.1f)
             .Block(CLIPPED_BOX, 1.05f, new(2.26f, 0.55f, 2.26f), 0.16f)
-            .Around(Vector3.UnitY, 3, () => builder.Disc(CLIPPED_BOX.Shaded(1.12f), new(0.15f, 1.61f, 0.52f), 0.2f, 5)),
+            .Around(Vector3.UnitY, 3, () => builder.Lathe(LEAF, new(0.15f, 1.59f, 0.5f), [(0.56f, 0), (0, 0.3f)], 5).Faceted()),
         PropKind.Barrier => Hedge(builder),
         PropKind.Crate => builder.Crate(Palette.Wood, Color.Hex(0xE3AC62), 1.5f),
         PropKind.Barrels => builder.At(new(-0.38f, 0, 0.36f), () => Barrel(builder)).At(new(0.48f, 0, 0.18f), default, 0.88f, () => Barrel(builder))

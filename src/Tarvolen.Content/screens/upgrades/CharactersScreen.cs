@@ -22,7 +22,7 @@ public static class CharactersScreen
         var panel = new CharacterPanelUI { upgradeStateActiveColor = UiColors.Green, lockedPreviewColor = UiColors.Ink };
         Button card = panel.mainButton = UpgradePageKit.AddCard(panel, out _);
         panel.titleText = UpgradePageKit.AddTitle(card);
-        panel.previewImage = card.AddIcon(null, 330).At(Anchor.Top, 0, UpgradePageKit.PICTURE_Y + 8);
+        panel.previewImage = card.AddIcon(null, 304).At(Anchor.Top, 0, UpgradePageKit.PICTURE_Y + 10);
         UpgradePageKit.AddPower(panel, card);
 
         UIRect locked = card.AddBox("Locked").Fill();

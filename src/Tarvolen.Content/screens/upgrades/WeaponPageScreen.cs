@@ -14,8 +14,8 @@ public static class WeaponPageScreen
         var panel = new WeaponPanelUI();
         Button card = UpgradePageKit.AddCard(panel, out panel.weaponBackImage).OnClick(panel.Select);
         panel.weaponName = UpgradePageKit.AddTitle(card);
-        panel.weaponImage = card.AddIcon(null, 320).At(Anchor.Top, 0, UpgradePageKit.PICTURE_Y);
-        panel.rarityText = panel.weaponBackImage.AddLabel("", 32).Across(Anchor.Top, -30, 40, margin: 16);
+        panel.weaponImage = card.AddIcon(null, 310).At(Anchor.Top, 0, UpgradePageKit.PICTURE_Y - 14);
+        panel.rarityText = panel.weaponBackImage.AddPatch(UiColors.Ink, radius: 22).Sized(240, 48).At(Anchor.Top, 0, -32).AddLabel("", 32).Fill(14, 2, 14, 0);
         UpgradePageKit.AddPower(panel, card);
 
         UIRect locked = card.AddBox("Locked").Fill();

@@ -8,22 +8,28 @@ public static class FloatingTexts
     // In front of the health bars, which they often overlap.
     private const int SORT_ORDER = 1;
 
-    // Texts are spawned at about the height of a health bar; this lifts them clear of it.
-    private const float LIFT = 0.85f;
+    // Texts are spawned at about the height of a health bar; these lift them clear of it, and of the number over the player's.
+    private const float ENEMY_LIFT = 0.4f;
+    private const float PLAYER_LIFT = 0.85f;
 
-    private static readonly Template hit = DamageNumber("Hit Text", 56, Palette.White, linger: 0.12f);
-    private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, linger: 0.35f);
+    // A line's height in the time between two numbers of the fastest gun.
+    private const float RISING_SPEED = 3.6f;
+
+    private static readonly Template hit = DamageNumber("Hit Text", 58, Palette.White, ENEMY_LIFT, linger: 0.08f);
+    private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, PLAYER_LIFT, linger: 0.35f);
     private static readonly Template stars = new("Stars Text", BuildStars);
 
     public static FloatingTextCase[] Cases() => [new("Hit", hit), new("PlayerHit", playerHit), new("Stars", stars)];
 
-    private static Template DamageNumber(string name, float fontSize, Color color, float linger) => new(name, () =>
+    private static Template DamageNumber(string name, float fontSize, Color color, float lift, float linger) => new(name, () =>
     {
         var root = new Entity(name);
+        Label text = AddText(root, fontSize, color);
+        text.Entity.Add(new RisingText(lift, RISING_SPEED));
         root.Add(new FloatingTextHitBehaviour
         {
-            textRef = AddText(root, fontSize, color),
-            scale = 1.25f,
+            textRef = text,
+            scale = 1.12f,
             delay = 0.03f,
             time = 0.14f,
             easing = Ease.Type.QuadOut,
@@ -38,6 +44,7 @@ public static class FloatingTexts
     {
         var root = new Entity("Stars Text");
         Label text = AddText(root, 100, Palette.Yellow);
+        text.Transform.LocalPosition = Vector3.UnitY * PLAYER_LIFT;
         text.Transform.LocalEulerAngles = Vector3.UnitX * GameCamera.PITCH;
         root.Add(new FloatingTextFollowBehaviour
         {
@@ -54,7 +61,6 @@ public static class FloatingTexts
     private static Label AddText(Entity root, float fontSize, Color color)
     {
         Entity canvas = Ui.WorldCanvas("Text", root.Transform, 0, fontSize).Entity;
-        canvas.Transform.LocalPosition = Vector3.UnitY * LIFT;
         canvas.Require<Canvas>().SortOrder = SORT_ORDER;
         return canvas.Add(Ui.Text("", fontSize, color));
     }

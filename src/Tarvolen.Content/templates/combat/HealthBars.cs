@@ -5,11 +5,11 @@ namespace Tarvolen.Content;
 /// <summary>Builds the health bar of the player or of an enemy.</summary>
 public static class HealthBars
 {
-    private const float BADGE_X = -14;
+    private const float BADGE_X = -24;
     private const float FRAME = 5;
 
-    private static readonly Vector2 PLAYER_SIZE = new(190, 34);
-    private static readonly Vector2 ENEMY_SIZE = new(150, 30);
+    private static readonly Vector2 PLAYER_SIZE = new(200, 38);
+    private static readonly Vector2 ENEMY_SIZE = new(150, 32);
     private static readonly SpriteCache sprites = new();
 
     private static Sprite Badge => sprites.Get(() =>
@@ -28,8 +28,8 @@ public static class HealthBars
         content.AddPatch(UiColors.Ink, radius: 9).Fill();
         Image trail = AddFill(content);
         Image fill = AddFill(content);
-        Image badge = content.AddIcon(Badge, 54).At(Anchor.Left, BADGE_X);
-        Label number = isPlayer ? content.AddLabel("", 46).At(Anchor.Center, 0, 14) : content.AddLabel("", 32).At(Anchor.Left, BADGE_X, 2);
+        Image badge = content.AddIcon(Badge, 82).At(Anchor.Left, BADGE_X);
+        Label number = isPlayer ? content.AddLabel("", 58).At(Anchor.Top, 0, 26) : content.AddLabel("", 42).At(Anchor.Left, BADGE_X, 3);
 
         return owner.Add(new HealthbarBehaviour
         {

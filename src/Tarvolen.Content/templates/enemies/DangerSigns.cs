@@ -8,9 +8,10 @@ internal static class DangerSigns
     // Lasers are scaled to a hair's breadth, which would not read from the camera's height.
     private const float BEAM_RADIUS = 1.1f;
 
+    // The dark sheath sets even a yellow beam off from grass and sand. It comes first, so that the core is drawn over it.
     private static readonly Lazy<Mesh> beam = new(() => Flat()
+        .Cylinder(Palette.Maroon with { A = 0.55f }, -Vector3.UnitZ / 2, Vector3.UnitZ / 2, BEAM_RADIUS * 1.9f, sides: 6)
         .Cylinder(Color.White, -Vector3.UnitZ / 2, Vector3.UnitZ / 2, BEAM_RADIUS, sides: 6)
-        .Cylinder(Color.White with { A = 0.18f }, -Vector3.UnitZ / 2, Vector3.UnitZ / 2, BEAM_RADIUS * 2.6f, sides: 6)
         .Build());
 
     private static readonly Lazy<Mesh> circle = new(() => Flat()

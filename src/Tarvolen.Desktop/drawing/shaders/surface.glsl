@@ -16,7 +16,8 @@ const float CLEARANCE = 0.12;
 const float RIM = 0.22;
 
 // A lit surface emits mostly round its outline, so that a figure that flashes under steady fire keeps its colours.
-const float FACE_ON_EMISSION = 0.3;
+const float FACE_ON_EMISSION = 0.14;
+const float EDGE_ON_EMISSION = 1.2;
 
 uniform mat4 worldToClip;
 uniform vec3 eye, towardsSun, emission;
@@ -38,7 +39,7 @@ void main()
     float edgeOn = 1.0 - max(dot(facing, normalize(eye - point)), 0.0);
     vec3 soft = mix(bounce.rgb, sky.rgb, facing.y * 0.5 + 0.5) + RIM * edgeOn * edgeOn * edgeOn;
     shown *= mix(soft, vec3(1.0), glow);
-    emitted *= FACE_ON_EMISSION + edgeOn * edgeOn * 2.0;
+    emitted *= FACE_ON_EMISSION + EDGE_ON_EMISSION * edgeOn * edgeOn * edgeOn;
 
     vec3 lifted = point + facing * LIFT;
     sunlightAndHeight.rgb = surface.rgb * sun.rgb * max(dot(facing, towardsSun), 0.0) * (1.0 - glow) * surface.a;
