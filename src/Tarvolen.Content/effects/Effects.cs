@@ -16,7 +16,7 @@ public static class Effects
     [
         Hit("Minigun Hit", Palette.Cyan, 1),
         Hit("Shotgun Hit", Palette.Yellow, 1.25f),
-        Effect("Tesla Hit", Bolts(Palette.Cyan, 4, 2.4f), Flash(Color.White, 1.3f), Glow(Palette.Blue, 3.2f), Sparks(Palette.Lilac, 7, 14)),
+        Effect("Tesla Hit", Bolts(Palette.Cyan, 4, 1.7f), Flash(Color.White, 1), Glow(Palette.Blue, 2.2f), Sparks(Palette.Lilac, 7, 14)),
         WallHit("Minigun Wall Hit", Palette.Cream),
         WallHit("Shotgun Wall Hit", Palette.Gold),
         Effect("Tesla Wall Hit", Bolts(Palette.Cyan, 3, 1.6f), Sparks(Palette.Sky, 6, 10)),

@@ -13,10 +13,10 @@ public static class CompleteScreen
     {
         UIRect page = ui.AddPage("Complete");
         DotsBackground dots = page.AddDots(Color.Hex(0x2A86E8));
-        UIRect panel = page.AddGrowingBox(980, -70), content = panel.AddBox("Content").Fill();
+        UIRect panel = page.AddGrowingBox(980, -125), content = panel.AddBox("Content").Fill();
 
         content.AddRays(UiColors.Yellow.Lighter(0.5f) with { A = 0.85f }, 1000).At(Anchor.Top, 0, 330);
-        content.AddIcon(Icons.Crown, 290).At(Anchor.Top, 0, 395).Tilted(8).Pulsing();
+        content.AddIcon(Icons.Crown, 290).At(Anchor.Top, 0, 420).Tilted(8).Pulsing();
         content.AddLabel("VICTORY!", 150, UiColors.Yellow).At(Anchor.Top, 0, 190);
         content.AddPanel().Fill();
         content.AddRibbon("", UiColors.Red, 780, out Label level).At(Anchor.Top, 0, -15);
@@ -52,7 +52,7 @@ public static class CompleteScreen
         root.AddPatch(UiColors.Ink, 36).Fill().AddPatch(UiColors.PanelDark, 30).Fill(6);
         Image backdrop = root.AddPatch(UiColors.White, 24).Across(Anchor.Top, -143, 258, 14);
         backdrop.AddImage(UiSprites.Glow, UiColors.White with { A = 0.7f }).Sized(270, 250);
-        Image preview = backdrop.AddIcon(null, 260).At(Anchor.Center, 0, -12);
+        Image preview = backdrop.AddIcon(null, 250).At(Anchor.Center, 0, -26);
 
         UIRect progress = root.AddBox("Progress").Across(Anchor.Bottom, 60, 96, 16);
         Image bar = progress.AddBar(UiColors.Green, 250, 62, out SlicedFilledImage fill).At(Anchor.Center, 12);
@@ -63,7 +63,7 @@ public static class CompleteScreen
             titleText = root.AddLabel("", 44).Across(Anchor.Bottom, 141, 50, 18),
             weaponPreviewImage = preview,
             weaponBackgroundImage = backdrop,
-            rarityText = backdrop.AddLabel("", 36).Across(Anchor.Top, -32, 44, 12),
+            rarityText = backdrop.AddTag(),
             progressPanelObject = progress.Entity,
             progressFillbarObject = bar.Entity,
             progressFillbarImage = fill,

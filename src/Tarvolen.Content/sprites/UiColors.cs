@@ -7,7 +7,7 @@ public static class UiColors
     public static readonly Color Ink = Color.Hex(0x171A3A);
 
     /// <summary>Dims the game behind a dialog.</summary>
-    public static readonly Color Shade = Ink with { A = 0.75f };
+    public static readonly Color Shade = Ink with { A = 0.85f };
 
     public static readonly Color Panel = Color.Hex(0x3B4A9B);
     public static readonly Color PanelDark = Color.Hex(0x262F6B);

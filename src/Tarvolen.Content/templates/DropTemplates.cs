@@ -42,8 +42,8 @@ public static class DropTemplates
         return Pickup(model, new WeaponCardDropBehavior
         {
             backImage = face.AddPatch(UiColors.White, radius: 10).Fill(),
-            itemImage = face.AddIcon(null, 116).At(Anchor.Center, 0, 16),
-            titleText = face.AddLabel("", 24).Across(Anchor.Bottom, 24, 32, margin: 4),
+            itemImage = face.AddIcon(null, 116).At(Anchor.Center, 0, 20),
+            titleText = face.AddPatch(UiColors.Ink, radius: 14).Sized(204, 44).At(Anchor.Bottom, 0, 18).AddLabel("", 32).Fill(8, 2, 8, 0),
             particleObject = glow,
             rarityParticles = aura.Entity.GetAllInChildren<ParticleSystem>(),
         });

@@ -16,8 +16,8 @@ internal static class TutorialTemplates
         sign.LocalEulerAngles = new Vector3(LABEL_TILT, 0, 0);
 
         // It clears the health bar that floats at the same height, and the damage numbers that rise from there.
-        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 195);
-        Label label = bobbing.AddPanel(UiColors.Blue).Sized(680, 124).AddLabel("", 70).Fill(24, 16, 24, 0);
+        UIRect bobbing = sign.AddBox("Bobbing").At(Anchor.Center, 0, 180);
+        Label label = bobbing.AddPanel(UiColors.Blue).Sized(680, 116).AddLabel("", 70).Fill(24, 16, 24, 0);
 
         AnimationClip bob = new AnimationClip("Bob", BOB_DURATION, isLooping: true)
             .Move(0, (0, 0, 0, 0), (BOB_DURATION / 2, 0, 12, 0), (BOB_DURATION, 0, 0, 0));

@@ -8,8 +8,8 @@ public static class ProjectileMeshes
     public const float GRENADE_RADIUS = 0.25f;
     public const float BOSS_BOMB_RADIUS = 0.35f;
 
-    // What fits a hand is too small to dodge.
-    private const float THROWN_SCALE = 1.45f;
+    /// <summary>Grenades and bombs are drawn this much larger once thrown: what fits a hand is too small to dodge.</summary>
+    public const float THROWN_SCALE = 1.45f;
 
     public static Mesh ShotgunPellet { get; } = Shot(Blue, Cyan, radius: 0.15f, tail: 0.4f);
 

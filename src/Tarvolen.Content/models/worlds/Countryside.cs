@@ -41,7 +41,7 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
 
             if (IsDry(spot))
                 Plant(arena, kit.Undergrowth, spot, dice.Between(0.75f, 1.25f));
-            else if (terrain.HeightAt(spot) < Terrain.WATER_LEVEL - 0.25f)
+            else if (terrain.HeightAt(spot) < Terrain.WATER_LEVEL - 0.45f)
                 Plant(arena, kit.Afloat, spot, dice.Between(0.7f, 1.3f));
         }
 

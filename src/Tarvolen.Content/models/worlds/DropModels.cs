@@ -14,7 +14,7 @@ public static class DropModels
 
     private static readonly Lazy<Mesh> COIN = new(() => new MeshBuilder { Shading = 0.2f }
         .Rod(Palette.Gold, new(0, 0, -0.07f), new(0, 0, 0.07f), [(0, 0), (0.3f, 0), (0.36f, 0.07f), (0.3f, 0.14f), (0, 0.14f)]).Turned(25, 0, 0).Glowing(0.55f)
-        .Prism(Color.Hex(0xFFF3A0), default, Outlines.Star(4, 0.22f, 0.1f), 0.18f).Turned(25, 0, 0).Glowing(0.8f)
+        .Prism(Color.Hex(0xFFF3A0), default, Outlines.Star(5, 0.23f, 0.11f), 0.18f).Turned(25, 0, 0).Glowing(0.8f)
         .Build());
 
     // It lands at a random heading, so the cross is on its lid.

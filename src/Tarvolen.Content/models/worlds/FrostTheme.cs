@@ -4,7 +4,7 @@ namespace Tarvolen.Content;
 internal sealed class FrostTheme : WorldTheme
 {
     private static readonly Color SNOW = Color.Hex(0xF0F5FF);
-    private static readonly Color SETTLED_SNOW = Color.Hex(0xCBDAF4);
+    private static readonly Color SETTLED_SNOW = Color.Hex(0xD3E0F7);
     private static readonly Color ICE = Color.Hex(0x8FDDF5);
     private static readonly Color FIR = Color.Hex(0x24807A);
     private static readonly Color FIR_DARK = Color.Hex(0x22607A);
@@ -113,8 +113,9 @@ internal sealed class FrostTheme : WorldTheme
     private static MeshBuilder Dusting(MeshBuilder builder) => builder
         .Disc(Color.Hex(0xC6CEE6), new(0, 0.006f, 0), 0.22f).Disc(Color.Hex(0xC6CEE6), new(0.34f, 0.006f, 0.12f), 0.12f, 6);
 
-    private static MeshBuilder Floe(MeshBuilder builder) =>
-        builder.Lathe(SNOW, default, [(0.95f, 0), (0.88f, 0.16f), (0, 0.16f)], 5).Faceted().Scaled(1, 1, 0.75f);
+    private static MeshBuilder Floe(MeshBuilder builder) => builder
+        .Lathe(ICE.Shaded(0.85f), default, [(0.95f, 0), (0.82f, 0.28f)], 6).Faceted().Scaled(1, 1, 0.75f)
+        .Lathe(SETTLED_SNOW, default, [(0.82f, 0.28f), (0, 0.44f)], 6).Faceted().Scaled(1, 1, 0.75f);
 
     private static MeshBuilder Brazier(MeshBuilder builder, float height) => builder
         .Lathe(Palette.Charcoal, new(0, height, 0), [(0.25f, 0), (0.52f, 0.3f), (0.52f, 0.42f), (0.4f, 0.42f)], 6).Faceted()

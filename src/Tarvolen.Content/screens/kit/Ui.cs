@@ -106,6 +106,10 @@ public static class Ui
         return pill;
     }
 
+    /// <summary>A dark tag at the top of a picture, for text that has the picture's own colour.</summary>
+    public static Label AddTag(this IEntityPart picture) =>
+        picture.AddPatch(UiColors.Ink, radius: 22).Sized(240, 48).At(Anchor.Top, 0, -32).AddLabel("", 32).Fill(14, 2, 14, 0);
+
     /// <summary>A progress bar. Place the track; the fill is what code sets.</summary>
     public static Image AddBar(this IEntityPart parent, Color color, float width, float height, out SlicedFilledImage fill)
     {

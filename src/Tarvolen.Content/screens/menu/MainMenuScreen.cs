@@ -13,7 +13,7 @@ internal static class MainMenuScreen
     public static UIMainMenu Build(UIController ui)
     {
         UIRect page = ui.AddPage("Main Menu");
-        page.AddImage(UiSprites.Fade, UiColors.Shade).Across(Anchor.Top, -HEADER_HEIGHT / 2, HEADER_HEIGHT);
+        page.AddImage(UiSprites.Fade, UiColors.Shade with { A = 0.6f }).Across(Anchor.Top, -HEADER_HEIGHT / 2, HEADER_HEIGHT);
         UIRect safeArea = page.AddBox("Safe Area").Fill(), column = safeArea.AddColumn();
         UIMainMenu menu = page.Entity.Add<UIMainMenu>();
         menu.safeAreaRectTransform = safeArea;

@@ -15,7 +15,7 @@ public static class WeaponPageScreen
         Button card = UpgradePageKit.AddCard(panel, out panel.weaponBackImage).OnClick(panel.Select);
         panel.weaponName = UpgradePageKit.AddTitle(card);
         panel.weaponImage = card.AddIcon(null, 310).At(Anchor.Top, 0, UpgradePageKit.PICTURE_Y - 14);
-        panel.rarityText = panel.weaponBackImage.AddPatch(UiColors.Ink, radius: 22).Sized(240, 48).At(Anchor.Top, 0, -32).AddLabel("", 32).Fill(14, 2, 14, 0);
+        panel.rarityText = panel.weaponBackImage.AddTag();
         UpgradePageKit.AddPower(panel, card);
 
         UIRect locked = card.AddBox("Locked").Fill();

@@ -10,12 +10,13 @@ public static class FloatingTexts
 
     // Texts are spawned at about the height of a health bar; these lift them clear of it, and of the number over the player's.
     private const float ENEMY_LIFT = 0.4f;
-    private const float PLAYER_LIFT = 0.85f;
+    private const float PLAYER_LIFT = 1.3f;
+    private const float STARS_LIFT = 0.85f;
 
     // A line's height in the time between two numbers of the fastest gun.
     private const float RISING_SPEED = 3.6f;
 
-    private static readonly Template hit = DamageNumber("Hit Text", 58, Palette.White, ENEMY_LIFT, linger: 0.08f);
+    private static readonly Template hit = DamageNumber("Hit Text", 58, Palette.White, ENEMY_LIFT, linger: 0.1f);
     private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, PLAYER_LIFT, linger: 0.35f);
     private static readonly Template stars = new("Stars Text", BuildStars);
 
@@ -44,7 +45,7 @@ public static class FloatingTexts
     {
         var root = new Entity("Stars Text");
         Label text = AddText(root, 100, Palette.Yellow);
-        text.Transform.LocalPosition = Vector3.UnitY * PLAYER_LIFT;
+        text.Transform.LocalPosition = Vector3.UnitY * STARS_LIFT;
         text.Transform.LocalEulerAngles = Vector3.UnitX * GameCamera.PITCH;
         root.Add(new FloatingTextFollowBehaviour
         {

@@ -16,11 +16,11 @@ public static class HealthBars
         new IconDrawing().Shape("M50 8 L86 20 V50 Q86 78 50 92 Q14 78 14 50 V20 Z", Color.White).ToSprite());
 
     /// <param name="offset">Where the bar floats, from the owner's feet.</param>
-    /// <param name="widthScale">Above 1 for a boss.</param>
+    /// <param name="widthScale">Above 1 for a boss, whose bar is thicker too.</param>
     public static HealthbarBehaviour Add(Entity owner, Vector3 offset, bool isPlayer = false, float widthScale = 1)
     {
         Vector2 size = isPlayer ? PLAYER_SIZE : ENEMY_SIZE;
-        UIRect bar = Ui.WorldCanvas("Health Bar", owner.Transform, size.X * widthScale, size.Y);
+        UIRect bar = Ui.WorldCanvas("Health Bar", owner.Transform, size.X * widthScale, size.Y * MathF.Sqrt(widthScale));
         bar.LocalPosition = offset;
         bar.LocalEulerAngles = Vector3.UnitX * GameCamera.PITCH;
 

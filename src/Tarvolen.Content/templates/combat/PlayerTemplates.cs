@@ -78,10 +78,4 @@ public static class PlayerTemplates
             builder.Prism(Color.White, new Vector3(0, RING_LIFT, 1.02f), [(0, 0), (0.22f, 0.3f), (-0.22f, 0.3f)], 0.01f).Turned(90, 0, 0));
         return builder.Build();
     }
-
-    /// <summary>Draws a mesh that lies at ground level a little higher, so that the floor does not flicker through it.</summary>
-    private sealed class LiftedRenderer(float lift) : MeshRenderer
-    {
-        protected override Matrix4x4 Placement => base.Placement * Matrix4x4.CreateTranslation(0, lift, 0);
-    }
 }

@@ -19,7 +19,7 @@ internal static class DangerSigns
         .Lathe(Danger, Vector3.Zero, [(0.5f, 0.01f), (0.475f, 0.01f)], ROUND_SIDES)
         .Build());
 
-    private static readonly Lazy<Mesh> sphere = new(() => Flat().Sphere(Color.White, Vector3.Zero, 0.5f, sides: 20).Build());
+    private static readonly Lazy<Mesh> sphere = new(() => Flat().Sphere(Color.White, Vector3.Zero, 0.5f, sides: 24).Build());
 
     public static Color Warning => Color.Hex(0xFFD21E);
 

@@ -27,7 +27,7 @@ public static class EnemyProjectiles
     public static Template BossBomb { get; } = new("Boss Bomb", () =>
     {
         var bomb = new Entity("Bomb");
-        bomb.Add(new MeshRenderer { Mesh = ProjectileMeshes.BossBomb });
+        bomb.Add(new LiftedRenderer(ProjectileMeshes.BOSS_BOMB_RADIUS * ProjectileMeshes.THROWN_SCALE) { Mesh = ProjectileMeshes.BossBomb });
         bomb.Add<BossBombBehaviour>();
         AttachedEffects.Trail(bomb.Transform, Palette.Orange, width: 0.35f, duration: 0.25f);
         return bomb;
@@ -46,7 +46,7 @@ public static class EnemyProjectiles
     private static Entity BuildGrenade(Mesh mesh, EnemyAttacks.Lob lob)
     {
         var grenade = new Entity("Grenade");
-        grenade.Add(new MeshRenderer { Mesh = mesh });
+        grenade.Add(new LiftedRenderer(GRENADE_RADIUS * (ProjectileMeshes.THROWN_SCALE - 1)) { Mesh = mesh });
         grenade.Add(new SphereCollider { Radius = GRENADE_RADIUS });
         grenade.Add(new GrenadeBehavior
         {
@@ -56,8 +56,8 @@ public static class EnemyProjectiles
             rb = grenade.Add(new RigidBody { IsKinematic = true, Drag = GRENADE_DRAG }),
             sphereRenderer = DangerSigns.BlastSphere(grenade.Transform),
             explosionRadius = Effects.BLAST_RADIUS,
-            startColor = DangerSigns.Warning with { A = 0.1f },
-            endColor = DangerSigns.Danger with { A = 0.4f },
+            startColor = Palette.Orange with { A = 0.3f },
+            endColor = DangerSigns.Danger with { A = 0.55f },
             easing = Ease.Type.SineIn,
         });
         AttachedEffects.Trail(grenade.Transform, Palette.Orange, width: 0.3f, duration: 0.25f);
