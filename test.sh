@@ -30,3 +30,6 @@ playtest=(dotnet run --project tests/Tarvolen.Playtest -c Release --no-build --)
 pictures="$(mktemp -d)"
 trap 'rm -rf "$pictures"' EXIT
 ${with_display[@]+"${with_display[@]}"} "${playtest[@]}" shots "$pictures" >/dev/null
+
+# Random input must break nothing, and must leave no state that the bot cannot play on from.
+dotnet run --project tests/Tarvolen.Playtest -c Release --no-build -- monkey --seed 1 --frames 30000

@@ -33,11 +33,14 @@ internal sealed class GameRun : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-        {
-            GameLoop.Step(Clock.PHYSICS_STEP);
-            Frames++;
-            Stepped?.Invoke();
-        }
+            StepOnce(Clock.PHYSICS_STEP);
+    }
+
+    public void StepOnce(float seconds)
+    {
+        GameLoop.Step(seconds);
+        Frames++;
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Clock.PHYSICS_STEP));

@@ -65,12 +65,19 @@ internal sealed class Bot
         return !CharacterBehaviour.IsDead;
     }
 
-    private void PlayRoom(LevelReport report)
+    /// <summary>Plays the running room until it is left, the hero dies, or something else wants its turn.</summary>
+    public void PlayRoomUntil(Func<bool> isInterrupted)
+    {
+        PlayRoom(new LevelReport(), isInterrupted);
+        legs.Stop();
+    }
+
+    private void PlayRoom(LevelReport report, Func<bool>? isInterrupted = null)
     {
         CharacterBehaviour hero = CharacterBehaviour.GetBehaviour()!;
         RoomData room = ActiveRoom.RoomData;
         float deadline = report.Seconds + LONGEST_ROOM;
-        while (LevelController.IsGameplayActive && ActiveRoom.RoomData == room)
+        while (LevelController.IsGameplayActive && ActiveRoom.RoomData == room && isInterrupted?.Invoke() != true)
         {
             if (report.Seconds > deadline)
                 throw new StuckException($"spent {LONGEST_ROOM} s in {Describe(report, hero)}");

@@ -1,3 +1,4 @@
+using Tarvolen.IAPStore;
 using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
 
@@ -15,7 +16,13 @@ internal sealed class Menus(GameRun game, BotStyle style)
 
     public static AdDummyController? Ads => Scenes.Roots.Select(root => root.Entity.Get<AdDummyController>()).FirstOrDefault(ads => ads is not null);
 
-    private bool IsPlaying => game.IsLoaded && GameController.IsGameActive && LevelController.IsGameplayActive && !CharacterBehaviour.IsDead;
+    private bool IsPlaying =>
+        game.IsLoaded && Clock.TimeScale > 0 && GameController.IsGameActive && LevelController.IsGameplayActive && !CharacterBehaviour.IsDead;
+
+    /// <summary>The button that leaves the pause or a side page, if one of them is open.</summary>
+    private static Button? WayBack => Clock.TimeScale == 0
+        ? Shown<UIGame>()?.pauseResumeButton
+        : Shown<UISettings>()?.closeButton ?? Shown<UIStore>()?.closeButton ?? Shown<UIWeaponPage>()?.backButton ?? Shown<UICharactersPanel>()?.backButton;
 
     /// <summary>The page, if it is on show.</summary>
     public static T? Shown<T>() where T : UIPage => UIController.GetPage<T>() is { IsPageDisplayed: true } page && page.Exists() ? page : null;
@@ -70,7 +77,11 @@ internal sealed class Menus(GameRun game, BotStyle style)
 
     private void TakeNextStep()
     {
-        if (Shown<UIComplete>() is { continueButton.Interactable: true } complete)
+        if (WayBack is { } back)
+        {
+            pointer.Click(back);
+        }
+        else if (Shown<UIComplete>() is { continueButton.Interactable: true } complete)
         {
             game.Wait(READING_TIME);
             Leave(complete, complete.continueButton);

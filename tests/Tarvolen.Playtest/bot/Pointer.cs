@@ -7,15 +7,17 @@ internal sealed class Pointer(GameRun game)
     private const float PAUSE_AFTER_SCROLL = 0.3f;
     private const int MOST_NOTCHES = 40;
 
+    public static Vector2 MiddleOf(Component target) => target.Entity.GetInParents<Canvas>() is { InWorld: true }
+        ? Camera.Main!.WorldToScreenPoint(target.Transform.Position).AsVector2()
+        : target.Rect().WorldRect.Center;
+
     /// <summary>Clicks the middle of something on the screen or in the world, first scrolling to it if need be.</summary>
     public void Click(Component target)
     {
         if (target.Entity.GetInParents<ScrollView>() is { } view)
             ScrollTo(target, view);
 
-        bool isInWorld = target.Entity.GetInParents<Canvas>() is { InWorld: true };
-        Vector3 inWorld = target.Transform.Position;
-        game.Host.Input.Click(isInWorld ? Camera.Main!.WorldToScreenPoint(inWorld).AsVector2() : target.Rect().WorldRect.Center);
+        game.Host.Input.Click(MiddleOf(target));
         game.Wait(PAUSE_AFTER_CLICK);
     }
 

@@ -43,6 +43,8 @@ public sealed partial class CharacterBehaviour
         aimRingBehavior.Show();
     }
 
+    public bool IsWalkingOut => exitWalk.ExistsAndActive();
+
     public void SetPosition(Vector3 position)
     {
         // A pause holds up the walk out of a room but not the change of rooms, and the walk must not go on in the next one.
