@@ -27,6 +27,8 @@ internal sealed class GameRun : IDisposable
 
     public int Frames { get; private set; }
 
+    public FrameCost LastFrame { get; private set; }
+
     /// <summary>The errors logged so far.</summary>
     public int Errors => errors;
 
@@ -38,7 +40,7 @@ internal sealed class GameRun : IDisposable
 
     public void StepOnce(float seconds)
     {
-        GameLoop.Step(seconds);
+        LastFrame = FrameCost.OfNextFrame(seconds);
         Frames++;
         Stepped?.Invoke();
     }
