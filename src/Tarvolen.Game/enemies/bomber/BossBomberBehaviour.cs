@@ -49,6 +49,11 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     internal Collider bossCollider = null!;
     internal WeaponRigBehavior weaponRigBehavior = null!;
 
+    // These have no effect: a bomb always flies for a second, and hurts only the player, by the bomb damage above.
+    internal float bulletSpeed;
+    internal DuoInt? damage;
+    internal int targetLayer;
+
     private float sqrSpeed;
     private Vector3 bombPoint;
     private int shotsAmount;

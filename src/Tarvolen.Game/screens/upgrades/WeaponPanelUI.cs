@@ -15,6 +15,11 @@ public sealed class WeaponPanelUI : UIUpgradeAbstractPanel
     internal Label upgradePriceText = null!;
     internal Image upgradeCurrencyImage = null!;
 
+    // These have no effect: a weapon shows its level as a number, not as a row of marks.
+    internal Color upgradeStateActiveColor = Color.White;
+    internal Color upgradeStateUnactiveColor = Color.White;
+    internal Image[] upgradesStatesImages = [];
+
     public WeaponData Data { get; set; } = null!;
 
     public int WeaponIndex { get; private set; }
