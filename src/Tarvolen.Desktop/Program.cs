@@ -8,6 +8,19 @@ internal static class Program
 {
     private static volatile bool isSignalled;
 
+    /// <param name="isOver">Asked before every frame.</param>
+    public static void Play(Options options, Func<DesktopHost, bool> isOver)
+    {
+        // Reading the data takes about as long as opening the window, so they go side by side.
+        Task<IReadOnlyList<Scene>> scenes = Task.Run(static () => GameContent.Load());
+        using DesktopHost host = new(options.DataFolder, options.Size);
+        GameLoop.Start(host, scenes.GetAwaiter().GetResult(), seed: Random.Shared.Next());
+        FramePacer pacer = new();
+        while (!isOver(host))
+            GameLoop.Step(pacer.Next(Platform.TargetFrameRate));
+        GameLoop.Stop();
+    }
+
     private static int Main(string[] arguments)
     {
         try
@@ -16,7 +29,7 @@ internal static class Program
             if (options.WantsHelp)
                 Console.WriteLine(Options.USAGE);
             else
-                Play(options);
+                PlayUntilClosed(options);
             return 0;
         }
         catch (LaunchException exception)
@@ -32,19 +45,13 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static void PlayUntilClosed(Options options)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAfterThisFrame);
 
-        IReadOnlyList<Scene> scenes = GameContent.Load();
-        using DesktopHost host = new(options.DataFolder, options.Size);
-        GameLoop.Start(host, scenes, seed: Random.Shared.Next());
-        FramePacer pacer = new();
-        while (!isSignalled && !host.Window.IsCloseRequested)
-            GameLoop.Step(pacer.Next(Platform.TargetFrameRate));
-        GameLoop.Stop();
+        Play(options, static host => isSignalled || host.Window.IsCloseRequested);
     }
 
     private static void EndAfterThisFrame(PosixSignalContext signal)

@@ -24,11 +24,15 @@ public sealed class GpuCache
         foreach ((object original, GpuCopy copy) in copies)
         {
             if (frame - copy.LastUsedFrame > FRAMES_KEPT)
-            {
-                copy.Release();
-                copies.Remove(original);
-            }
+                Release(original);
         }
+    }
+
+    /// <summary>Lets go of the copy of a mesh or texture, if there is one.</summary>
+    public void Release(object original)
+    {
+        if (copies.Remove(original, out GpuCopy? copy))
+            copy.Release();
     }
 
     private T CopyOf<T>(object original) where T : GpuCopy, new()

@@ -12,6 +12,7 @@ internal sealed class WorldPass(GpuCache cache)
     private readonly DrawList list = new();
     private readonly ShadowPass shadows = new(cache);
     private readonly Dictionary<(bool HasBones, bool IsLit, bool IsTextured), SurfaceShader> shaders = [];
+    private (int Version, StaticBatch.Piece[] Pieces) scenery = (0, []);
 
     /// <summary>Leaves premultiplied blending on, and the depth test and culling off.</summary>
     public void Draw(Vector2 size)
@@ -21,6 +22,7 @@ internal sealed class WorldPass(GpuCache cache)
         if (camera is not null)
         {
             list.Build(camera);
+            ReleaseOldScenery();
             shadows.Draw(list);
         }
 
@@ -47,6 +49,17 @@ internal sealed class WorldPass(GpuCache cache)
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), byte.MaxValue);
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>A room's merged meshes are large and never come back, so they go before the next room's are copied.</summary>
+    private void ReleaseOldScenery()
+    {
+        if (scenery.Version == list.Static.Version)
+            return;
+
+        foreach (StaticBatch.Piece piece in scenery.Pieces)
+            cache.Release(piece.Item.Mesh);
+        scenery = (list.Static.Version, [.. list.Static.Pieces]);
     }
 
     private void Draw(DrawQueue queue, Camera camera)

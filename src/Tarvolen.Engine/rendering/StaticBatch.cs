@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvolen.Engine;
 
 /// <summary>The static meshes of the scene, merged and cut into squares of ground so that those out of view can be left out.</summary>
@@ -6,6 +8,11 @@ public sealed class StaticBatch
     private const float CELL_SIZE = 6;
 
     private readonly List<Piece> pieces = [];
+
+    // Working space, kept from room to room because it is large.
+    private readonly Mesh placed = new();
+    private readonly List<(Mesh? Home, int Number)> copies = [];
+
     private List<Source> merged = [];
     private List<Source> present = [];
 
@@ -31,22 +38,22 @@ public sealed class StaticBatch
         Version++;
         pieces.Clear();
         Dictionary<Cell, Mesh> cells = [];
-        Mesh placed = new();
 
         // What was added later mostly lies on top. Drawn first, it saves shading the pixels that it hides.
         foreach (Source source in Enumerable.Reverse(merged))
         {
             placed.Clear();
             placed.Append(source.Item.Mesh, source.Item.Placement);
-            Distribute(source, placed, cells);
+            Distribute(source, cells);
         }
     }
 
-    private void Distribute(Source source, Mesh placed, Dictionary<Cell, Mesh> cells)
+    private void Distribute(Source source, Dictionary<Cell, Mesh> cells)
     {
         ReadOnlySpan<Vertex> vertices = placed.Vertices;
         ReadOnlySpan<int> indices = placed.Indices;
-        var copies = new (Mesh? Home, int Number)[vertices.Length];
+        copies.Clear();
+        CollectionsMarshal.SetCount(copies, vertices.Length);
         for (int i = indices.Length - 3; i >= 0; i -= 3)
         {
             Vector3 centre = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;

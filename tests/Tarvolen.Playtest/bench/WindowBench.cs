@@ -8,6 +8,7 @@ namespace Tarvolen.Playtest;
 internal static class WindowBench
 {
     private const int FRAMES = 240;
+    private const int FRAMES_PER_VISIT = 12;
     private const float FLOOR_REACH = 90;
     private const float CAMERA_PITCH = 55;
     private const float CAMERA_DISTANCE = 30;
@@ -20,11 +21,18 @@ internal static class WindowBench
         using var host = new DesktopHost(folder.Path, Size, isScripted: true);
         using (var game = new GameRun(host, seed: 1))
         {
-            // The peak takes in the first level, the menu and its pictures, as well as the heaviest room.
             bool isThrough = game.Attempt(() =>
             {
                 var arena = new Arena(game);
+
+                // For the peak's sake the run first shows the menu and every room.
                 arena.ChangeScene(PlayScenes.MENU);
+                foreach (CampaignRoom room in CampaignRoom.All())
+                {
+                    arena.Enter(room);
+                    game.Step(FRAMES_PER_VISIT);
+                }
+
                 figures["frameMs"] = arena.Fight(CampaignRoom.Heaviest(), FRAMES).Select(frame => frame.Milliseconds).Percentile(50);
             });
             if (!isThrough || game.Errors > 0)
