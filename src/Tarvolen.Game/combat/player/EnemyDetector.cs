@@ -23,7 +23,6 @@ public sealed class EnemyDetector : Component
         this.enemyDetector = enemyDetector;
         DetectorCollider = Entity.Require<SphereCollider>();
         DetectedEnemies.Clear();
-        BaseEnemyBehavior.OnDiedEvent += OnEnemyDied;
     }
 
     public void SetRadius(float radius) => DetectorCollider.Radius = radius;
@@ -57,6 +56,9 @@ public sealed class EnemyDetector : Component
     }
 
     public void OnEnemyDied(BaseEnemyBehavior enemy) => RemoveEnemy(enemy);
+
+    // Not in Init: the menu's hero never activates its detector, which then gets no OnDestroy to unsubscribe in.
+    protected override void OnCreate() => BaseEnemyBehavior.OnDiedEvent += OnEnemyDied;
 
     protected override void OnTriggerEnter(Collider other)
     {
