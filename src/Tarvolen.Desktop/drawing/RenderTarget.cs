@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tarvolen.Desktop;
 
 /// <summary>A square texture that can be drawn into.</summary>
-internal sealed class RenderTarget : IDisposable
+internal sealed class RenderTarget
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
@@ -31,11 +31,5 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);
-    }
-
-    public void Dispose()
-    {
-        Rlgl.UnloadFramebuffer(framebuffer);
-        Rlgl.UnloadTexture(texture);
     }
 }

@@ -60,6 +60,9 @@ internal sealed class WorldPass(GpuCache cache)
         foreach (StaticBatch.Piece piece in scenery.Pieces)
             cache.Release(piece.Item.Mesh);
         scenery = (list.Static.Version, [.. list.Static.Pieces]);
+
+        // Between rooms a pause of a few milliseconds goes unseen, and collecting now keeps old rooms from piling up.
+        GC.Collect();
     }
 
     private void Draw(DrawQueue queue, Camera camera)
