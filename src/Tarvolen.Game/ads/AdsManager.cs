@@ -10,7 +10,7 @@ public static partial class AdsManager
     public const int INIT_ATTEMPTS_AMOUNT = 30;
 
     private const string FIRST_LAUNCH_PREFS = "FIRST_LAUNCH";
-    private const string SAVE_KEY = "advertisement_forced_ad";
+    public const string SAVE_KEY = "advertisement_forced_ad";
     private const float FIRST_ADS_DELAY = 1;
 
     private static readonly OrderedDictionary<AdProvider, AdProviderHandler> advertisingActiveModules = [];

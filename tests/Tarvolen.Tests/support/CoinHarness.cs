@@ -7,12 +7,6 @@ public abstract class CoinHarness : ServiceHarness
 
     protected CoinHarness() => RestartWithCoins();
 
-    protected static int Coins
-    {
-        get => CurrencyController.Get(CurrencyType.Coins);
-        set => CurrencyController.Set(CurrencyType.Coins, value);
-    }
-
     protected void RestartWithCoins() =>
         RestartServices(new CurrencyInitModule { currenciesDatabase = new() { currencies = [new Currency { defaultAmount = STARTING_COINS }] } });
 }

@@ -5,12 +5,6 @@ namespace Tarvolen.Tests;
 /// <summary>The base of tests that run the whole game, with the shipped data and scenes.</summary>
 public abstract class GameHarness : Harness
 {
-    protected static int Coins
-    {
-        get => CurrencyController.Get(CurrencyType.Coins);
-        set => CurrencyController.Set(CurrencyType.Coins, value);
-    }
-
     /// <summary>Quits, which saves, and runs the start-up modules of a new process. The loading sequence has not begun.</summary>
     protected void StartModules(Action<GameData>? changeData = null, int seed = 1)
     {

@@ -27,6 +27,12 @@ public abstract class Harness : IDisposable
 
     protected HeadlessHost Host { get; private set; } = null!;
 
+    protected static int Coins
+    {
+        get => CurrencyController.Get(CurrencyType.Coins);
+        set => CurrencyController.Set(CurrencyType.Coins, value);
+    }
+
     protected IEnumerable<string> Logged(LogLevel level) => lines.Where(line => line.Level == level).Select(line => line.Message);
 
     /// <summary>Quits and starts again, as a new process would, with the same data folder.</summary>

@@ -44,6 +44,9 @@ public sealed class Currency
     /// <summary>The saved balance.</summary>
     public sealed class Save : ISaveObject
     {
+        /// <summary>Followed by the number of the currency's type.</summary>
+        public const string KEY_PREFIX = "currency:";
+
         internal const int NEVER_SET = -1;
 
         internal int amount = NEVER_SET;

@@ -21,7 +21,7 @@ public static class CurrencyController
             if (!currenciesLink.TryAdd(currency.CurrencyType, index))
                 Log.Error($"[Currency Syste]: Currency with type {currency.CurrencyType} added to database twice!");
 
-            Currency.Save save = SaveController.GetSaveObject<Currency.Save>($"currency:{(int)currency.CurrencyType}");
+            Currency.Save save = SaveController.GetSaveObject<Currency.Save>(Currency.Save.KEY_PREFIX + (int)currency.CurrencyType);
             if (save.amount == Currency.Save.NEVER_SET)
                 save.amount = currency.DefaultAmount;
             currency.SetSave(save);

@@ -3,6 +3,9 @@ namespace Tarvolen;
 /// <summary>The base of offers that are paid for, with coins or a video, and that the save remembers as taken.</summary>
 public abstract class ProductRewardsHolder : RewardsHolder
 {
+    /// <summary>Followed by the offer's id.</summary>
+    public const string SAVE_KEY_PREFIX = "CurrencyProduct_";
+
     /// <summary>Unique across every kind of product, since they share their save keys.</summary>
     internal string rewardID = "";
     internal bool disableAfterPurchase;
@@ -12,7 +15,7 @@ public abstract class ProductRewardsHolder : RewardsHolder
     protected override void OnCreate()
     {
         InitializeComponents();
-        save = SaveController.GetSaveObject<SimpleBoolSave>($"CurrencyProduct_{rewardID}");
+        save = SaveController.GetSaveObject<SimpleBoolSave>(SAVE_KEY_PREFIX + rewardID);
         if ((disableAfterPurchase && save.Value) || HasPointlessReward)
             Entity.SetActive(false);
         else

@@ -3,6 +3,9 @@ namespace Tarvolen.IAPStore;
 /// <summary>A free offer that can be claimed again after a wait, which it counts down on its button.</summary>
 public sealed class TimerRewardsHolder : RewardsHolder
 {
+    /// <summary>Followed by the offer's save id.</summary>
+    public const string SAVE_KEY_PREFIX = "TimerProduct_";
+
     private const string DEFAULT_BUTTON_TEXT = "FREE";
     private const float NARROWEST_TIMER = 270;
     private const float TEXT_MARGIN = 5;
@@ -24,7 +27,7 @@ public sealed class TimerRewardsHolder : RewardsHolder
     protected override void OnCreate()
     {
         InitializeComponents();
-        save = SaveController.GetSaveObject<SimpleLongSave>($"TimerProduct_{saveID}");
+        save = SaveController.GetSaveObject<SimpleLongSave>(SAVE_KEY_PREFIX + saveID);
         timerStartTime = ReadClaimTime(save.Value);
         if (HasPointlessReward)
             Entity.SetActive(false);

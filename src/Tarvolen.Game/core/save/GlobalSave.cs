@@ -17,6 +17,9 @@ public sealed class GlobalSave : IStoredGraph<GlobalSave>
 
     public DateTime LastExitTime => lastExitTime;
 
+    /// <summary>Every entry of this run, with its live record once someone has asked for it.</summary>
+    internal IReadOnlyList<SavedDataContainer> Entries => saveObjectsList;
+
     public static GlobalSave Decode(Stream stream) => SaveFileReader.Read(stream);
 
     public void Encode(Stream stream) => SaveFileWriter.Write(this, stream);

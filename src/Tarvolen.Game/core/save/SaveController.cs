@@ -23,6 +23,9 @@ public static class SaveController
 
     public static DateTime LastExitTime => globalSave?.LastExitTime ?? default;
 
+    /// <summary>The record that is live in this run, or null before the save is loaded.</summary>
+    internal static GlobalSave? Live => globalSave;
+
     public static void Init(float autoSaveDelay, bool clearSave = false, float overrideTime = USE_GAME_TIME)
     {
         Serializer.Init();

@@ -3,6 +3,8 @@ namespace Tarvolen;
 /// <summary>Unlocks skins, and keeps one selected in each database.</summary>
 public sealed class SkinController : Component, ISkinsProvider
 {
+    public const string SAVE_KEY = "Skin Controller Save";
+
     internal SkinsHandler handler = new();
 
     private readonly Dictionary<AbstractSkinDatabase, ISkinData> selectedSkins = [];
@@ -19,7 +21,7 @@ public sealed class SkinController : Component, ISkinsProvider
     public void Init()
     {
         Instance = this;
-        save = SaveController.GetSaveObject<SkinControllerSave>("Skin Controller Save");
+        save = SaveController.GetSaveObject<SkinControllerSave>(SAVE_KEY);
         selectedSkins.Clear();
 
         // Read first: selecting one database's default rewrites the save, before the later databases have found theirs in it.

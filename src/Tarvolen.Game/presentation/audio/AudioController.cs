@@ -8,7 +8,7 @@ public static class AudioController
     internal const float DEFAULT_MAX_DISTANCE = 30;
     internal const float DEFAULT_SPREAD = 180;
 
-    private const string SAVE_KEY = "audio";
+    public const string SAVE_KEY = "audio";
 
     private static readonly List<AudioSourceCase> audioSourcesPool = [];
     private static readonly Dictionary<AudioType, float> volumeDictionary = [];

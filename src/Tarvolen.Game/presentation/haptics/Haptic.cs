@@ -8,7 +8,7 @@ public static class Haptic
     public static readonly HapticData HAPTIC_HARD = new(0.12f, 0.6f);
     public static readonly HapticPattern PATTERN_LIGHT = new("light", [new HapticEvent(Intensity: 1, Sharpness: 0, StartTime: 0, Duration: 0.3f)]);
 
-    private const string SAVE_KEY = "haptic";
+    public const string SAVE_KEY = "haptic";
 
     private static HapticSave? save;
 

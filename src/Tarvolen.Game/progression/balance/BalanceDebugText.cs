@@ -33,7 +33,7 @@ public sealed class BalanceDebugText : Component
     protected override void OnCreate()
     {
         text = Entity.Require<Label>();
-        levelSave = SaveController.GetSaveObject<LevelSave>("level")!;
+        levelSave = SaveController.GetSaveObject<LevelSave>(LevelSave.KEY)!;
     }
 
     protected override void OnEnable() => BalanceController.BalanceUpdated += Redraw;

@@ -26,7 +26,7 @@ public sealed class CharacterData
 
     public void Init()
     {
-        save = SaveController.GetSaveObject<CharacterSave>($"Character_{id}")!;
+        save = SaveController.GetSaveObject<CharacterSave>(CharacterSave.KEY_PREFIX + id)!;
         save.UpgradeLevel = SavedIndex.Nearest(save.UpgradeLevel, upgrades.Length, $"level of character \"{id}\"");
     }
 

@@ -25,7 +25,7 @@ public sealed class CharactersController : Component
     {
         CharactersController.database = database;
         database.Init();
-        characterSave = SaveController.GetSaveObject<CharacterGlobalSave>("characters")!;
+        characterSave = SaveController.GetSaveObject<CharacterGlobalSave>(CharacterGlobalSave.KEY)!;
 
         keyUpgrades = KeyUpgradeScale.Sort(database.Characters.SelectMany(character => character.Upgrades, (_, upgrade) => upgrade.Stats));
         BasePower = KeyUpgradeScale.BasePower(keyUpgrades);

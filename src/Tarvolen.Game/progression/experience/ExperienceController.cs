@@ -37,7 +37,7 @@ public sealed class ExperienceController : Component
     public void Init(ExperienceDatabase database)
     {
         ExperienceController.database = database;
-        save = SaveController.GetSaveObject<ExperienceSave>("Experience")!;
+        save = SaveController.GetSaveObject<ExperienceSave>(ExperienceSave.KEY)!;
         database.Init();
 
         // Levels go on past the end of the table, so only the lower end can be wrong.

@@ -3,6 +3,8 @@ namespace Tarvolen.Varnholt;
 /// <summary>The saved experience.</summary>
 public sealed class ExperienceSave : ISaveObject
 {
+    public const string KEY = "Experience";
+
     public int CurrentLevel = 1;
     public int CurrentExperiencePoints;
 

@@ -25,7 +25,7 @@ public sealed class WeaponData
 
     public void Init()
     {
-        save = SaveController.GetSaveObject<WeaponSave>($"Weapon_{id}")!;
+        save = SaveController.GetSaveObject<WeaponSave>(WeaponSave.KEY_PREFIX + id)!;
         save.UpgradeLevel = SavedIndex.Nearest(save.UpgradeLevel, upgrades.Length, $"level of weapon \"{id}\"");
     }
 

@@ -27,7 +27,7 @@ public sealed class WeaponsController : Component
     public void Init(WeaponDatabase database)
     {
         WeaponsController.database = database;
-        save = SaveController.GetSaveObject<GlobalWeaponsSave>("weapon_save")!;
+        save = SaveController.GetSaveObject<GlobalWeaponsSave>(GlobalWeaponsSave.KEY)!;
         SelectedWeaponIndex = SavedIndex.Nearest(SelectedWeaponIndex, Weapons.Length, "weapon choice");
 
         foreach (WeaponData weapon in Weapons)
