@@ -7,6 +7,7 @@ namespace Tarvolen.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly SoundDevice sound;
+    private readonly DesktopInput input;
 
     /// <param name="isScripted">For a program that steps the frames itself: they are not held to the monitor, and a run repeats exactly.</param>
     /// <exception cref="LaunchException">The data folder cannot be created.</exception>
@@ -15,7 +16,7 @@ public sealed class DesktopHost : IHost, IDisposable
         DataFolder = CreateFolder(dataFolder);
         IsRepeatable = isScripted;
         Window = new GameWindow(windowSize, waitsForMonitor: !isScripted);
-        Input = new DesktopInput();
+        input = new DesktopInput(Window);
         sound = new SoundDevice();
     }
 
@@ -23,11 +24,11 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IDisplay Display => Window;
 
-    public InputFeed Input { get; }
+    public InputFeed Input => input;
 
     public ISoundOutput Sound => sound;
 
-    public IVibrator? Vibrator => null;
+    public IVibrator Vibrator => input.Vibrator;
 
     public string DataFolder { get; }
 

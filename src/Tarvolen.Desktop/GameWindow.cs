@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>The window, and the drawing of each frame in it. A process has one at a time.</summary>
-public sealed class GameWindow : IDisplay, IDisposable
+public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     public const string TITLE = "Varnholt";
     public const int SMALLEST_SIDE = 160;
@@ -15,67 +14,105 @@ public sealed class GameWindow : IDisplay, IDisposable
     /// <summary>The share of the monitor's height that leaves room for a title bar and a task bar.</summary>
     private const float USABLE_HEIGHT = 0.9f;
 
+    private const int GL_MAJOR = 3;
+    private const int GL_MINOR = 3;
+    private const int DEPTH_BITS = 24;
+    private const int SAMPLES = 4;
+
     private const string NO_DISPLAY = "there is no display to open a window on";
     private const string NO_OPENGL = "the display does not offer OpenGL 3.3";
 
     private static readonly Vector2 defaultSize = new(540, 960);
 
-    // The numbers stand for a missing interface, a missing version of it and a missing pixel format.
-    private static readonly (string Start, string Reason)[] fatalWarnings =
-    [
-        ("GLFW: Failed to initialize GLFW", NO_DISPLAY), ("GLFW: Failed to get primary monitor", NO_DISPLAY),
-        ("GLFW: Error: 65542", NO_OPENGL), ("GLFW: Error: 65543", NO_OPENGL), ("GLFW: Error: 65545", NO_OPENGL),
-        ("GLFW: Failed to initialize Window", NO_OPENGL),
-    ];
-
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
     private readonly GpuCache cache = new();
     private readonly WorldPass world;
     private readonly UiPass ui;
+    private int? appliedSleepTimeout;
 
-    /// <summary>Opens the window. Where that is impossible, it says so and ends the process.</summary>
+    /// <summary>Opens the window.</summary>
     /// <param name="size">In pixels; null for the default, or as much of it as fits the monitor.</param>
     /// <param name="waitsForMonitor">Whether showing a frame waits for the monitor's next refresh.</param>
-    public unsafe GameWindow(Vector2? size, bool waitsForMonitor)
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(Vector2? size, bool waitsForMonitor)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow((int)(size ?? defaultSize).X, (int)(size ?? defaultSize).Y, TITLE);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SMALLEST_SIDE, SMALLEST_SIDE);
+        // The program ends in order on its own signal handlers; the library's would turn the signals into a close of its own.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
+            throw new LaunchException(NO_DISPLAY);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GL_MAJOR);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GL_MINOR);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DEPTH_BITS);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, SAMPLES);
+
+        Vector2 opening = size ?? defaultSize;
+        window = SDL_CreateWindow(TITLE, (int)opening.X, (int)opening.Y, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            if (window is not null)
+                SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw new LaunchException(NO_OPENGL);
+        }
+
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        Gpu.Load(static name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(window, SMALLEST_SIDE, SMALLEST_SIDE);
         if (size is null)
             FitToMonitor();
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
 
         world = new WorldPass(cache);
         ui = new UiPass(cache);
     }
 
-    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
 
     public Rect SafeArea => new(Vector2.Zero, Size);
 
-    public float Dpi => USUAL_DPI * Raylib.GetWindowScaleDPI().X;
+    public float Dpi => SDL_GetWindowDisplayScale(window) is var scale and > 0 ? USUAL_DPI * scale : USUAL_DPI;
 
-    public (int Numerator, int Denominator) RefreshRate => (Math.Max(0, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())), 1);
+    public (int Numerator, int Denominator) RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? (0, 1) : (Math.Max(0, mode->refresh_rate_numerator), Math.Max(1, mode->refresh_rate_denominator));
+        }
+    }
 
-    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>True once the player has closed the window.</summary>
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public bool IsCloseRequested { get; private set; }
 
     /// <summary>While this is off, frames run without being drawn, which is much faster.</summary>
     public bool IsDrawing { get; set; } = true;
 
+    internal SDL_WindowID Id => SDL_GetWindowID(window);
+
     public void Draw()
     {
-        if (IsDrawing && !Raylib.IsWindowMinimized())
+        FollowSleepTimeout();
+        if (IsDrawing && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
         {
             Log.Guard(static window => window.Paint(), this);
-            Raylib.SwapScreenBuffer();
+            SDL_GL_SwapWindow(window);
         }
-
-        // Not EndDrawing, which would also write screenshots into the working folder when F12 is pressed.
-        Raylib.PollInputEvents();
     }
 
     /// <summary>Draws the scene as it stands into a PNG file, whether or not frames are being drawn.</summary>
@@ -85,34 +122,45 @@ public sealed class GameWindow : IDisplay, IDisposable
         Screenshot.Save(path, (int)Size.X, (int)Size.Y);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
-
-    private static void FitToMonitor()
+    public void Dispose()
     {
-        int monitor = Raylib.GetCurrentMonitor();
-        Vector2 screen = new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (screen.Y < SMALLEST_SIDE || screen.Y * USABLE_HEIGHT >= defaultSize.Y)
+        Gpu.Unload();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Takes the events that concern the window itself; the rest are for the devices.</summary>
+    internal void Handle(in SDL_Event happening)
+    {
+        if ((SDL_EventType)happening.type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            IsCloseRequested = true;
+    }
+
+    private void FitToMonitor()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen) || screen.h < SMALLEST_SIDE || screen.h * USABLE_HEIGHT >= defaultSize.Y)
             return;
 
         // Whole steps of 9 by 16 keep the shape exact: one pixel wider would count as a wide screen.
-        Vector2 size = new Vector2(9, 16) * MathF.Floor(screen.Y * USABLE_HEIGHT / 16);
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        Raylib.PollInputEvents();
+        Vector2 fitted = new Vector2(9, 16) * MathF.Floor(screen.h * USABLE_HEIGHT / 16);
+        Vector2 corner = new Vector2(screen.x, screen.y) + (new Vector2(screen.w, screen.h) - fitted) / 2;
+        SDL_SetWindowSize(window, (int)fitted.X, (int)fitted.Y);
+        SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>The library only warns when it gets no window, and then crashes, so this is the last chance to leave in order.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    /// <summary>The system's screen saver is held off only while the game asks for a screen that never sleeps.</summary>
+    private void FollowSleepTimeout()
     {
-        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        string? reason = Array.Find(fatalWarnings, fatal => warning.StartsWith(fatal.Start, StringComparison.Ordinal)).Reason;
-        if (reason is null)
+        if (appliedSleepTimeout == Platform.SleepTimeout)
             return;
 
-        new LaunchException(reason).Report();
-        Environment.Exit(LaunchException.EXIT_CODE);
+        appliedSleepTimeout = Platform.SleepTimeout;
+        if (Platform.SleepTimeout == Platform.NEVER_SLEEP)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     private void Paint()

@@ -1,90 +1,98 @@
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 using MouseButton = Tarvolen.Engine.MouseButton;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>Reports the window's keyboard, mouse and gamepad. Only changes are reported, so a script can play alongside.</summary>
-internal sealed class DesktopInput : InputFeed
+internal sealed unsafe class DesktopInput : InputFeed
 {
-    private static readonly (KeyboardKey Native, Key Key)[] keys =
+    private static readonly (SDL_Scancode Native, Key Key)[] keys =
     [
-        (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
-        (KeyboardKey.Up, Key.UpArrow), (KeyboardKey.Down, Key.DownArrow), (KeyboardKey.Left, Key.LeftArrow), (KeyboardKey.Right, Key.RightArrow),
-        (KeyboardKey.C, Key.C), (KeyboardKey.E, Key.E), (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Escape, Key.Escape), (KeyboardKey.LeftShift, Key.LeftShift),
+        (SDL_Scancode.SDL_SCANCODE_W, Key.W), (SDL_Scancode.SDL_SCANCODE_A, Key.A), (SDL_Scancode.SDL_SCANCODE_S, Key.S), (SDL_Scancode.SDL_SCANCODE_D, Key.D),
+        (SDL_Scancode.SDL_SCANCODE_UP, Key.UpArrow), (SDL_Scancode.SDL_SCANCODE_DOWN, Key.DownArrow),
+        (SDL_Scancode.SDL_SCANCODE_LEFT, Key.LeftArrow), (SDL_Scancode.SDL_SCANCODE_RIGHT, Key.RightArrow),
+        (SDL_Scancode.SDL_SCANCODE_C, Key.C), (SDL_Scancode.SDL_SCANCODE_E, Key.E), (SDL_Scancode.SDL_SCANCODE_1, Key.Digit1), (SDL_Scancode.SDL_SCANCODE_2, Key.Digit2),
+        (SDL_Scancode.SDL_SCANCODE_SPACE, Key.Space), (SDL_Scancode.SDL_SCANCODE_RETURN, Key.Enter),
+        (SDL_Scancode.SDL_SCANCODE_ESCAPE, Key.Escape), (SDL_Scancode.SDL_SCANCODE_LSHIFT, Key.LeftShift),
     ];
 
-    private static readonly (Raylib_cs.MouseButton Native, MouseButton Button)[] mouseButtons =
-    [
-        (Raylib_cs.MouseButton.Left, MouseButton.Left),
-        (Raylib_cs.MouseButton.Right, MouseButton.Right),
-        (Raylib_cs.MouseButton.Middle, MouseButton.Middle),
-    ];
-
-    private readonly bool hasClickEvents = X11Clicks.TryListen();
+    private readonly GameWindow window;
     private readonly GamepadReader gamepad = new();
-    private Vector2 mousePosition = new(0, Raylib.GetScreenHeight());
+    private Vector2 mousePosition;
+
+    public DesktopInput(GameWindow window)
+    {
+        this.window = window;
+        mousePosition = new Vector2(0, window.Size.Y);
+        Vibrator = new PadVibrator(gamepad);
+    }
+
+    /// <summary>The motors of the gamepad in use.</summary>
+    public PadVibrator Vibrator { get; }
 
     protected override void PollDevices()
     {
-        PollKeyboard();
-        PollMouse();
+        // Events come in the order they happened, so a click or a key press shorter than a frame still counts.
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            switch ((SDL_EventType)happening.type)
+            {
+                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
+                    Press(happening.key.scancode, happening.key.down);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    ReportPosition(new Vector2(happening.motion.x, happening.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                    ReportPosition(new Vector2(happening.button.x, happening.button.y));
+                    if (Translate(happening.button.button) is { } button)
+                        Set(button, happening.button.down);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    // Sideways, the engine counts a turn to the left as positive, as it does one away from the player.
+                    float turn = happening.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1;
+                    Scroll(new Vector2(-happening.wheel.x, happening.wheel.y) * turn);
+                    break;
+                default:
+                    window.Handle(happening);
+                    gamepad.Handle(happening, this);
+                    break;
+            }
+        }
+
         gamepad.ReportTo(this);
+        Vibrator.Update();
     }
 
-    private static Key Translate(KeyboardKey pressed)
+    private static MouseButton? Translate(byte button) => button switch
     {
-        foreach ((KeyboardKey native, Key key) in keys)
+        SDL_BUTTON_LEFT => MouseButton.Left,
+        SDL_BUTTON_MIDDLE => MouseButton.Middle,
+        SDL_BUTTON_RIGHT => MouseButton.Right,
+        _ => null,
+    };
+
+    private void Press(SDL_Scancode pressed, bool isDown)
+    {
+        foreach ((SDL_Scancode native, Key key) in keys)
         {
             if (native == pressed)
-                return key;
+            {
+                Set(key, isDown);
+                return;
+            }
         }
 
-        return Key.Other;
-    }
-
-    private void PollKeyboard()
-    {
-        // The queue of presses also holds those that were over before the frame began.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
-        {
-            Key key = Translate(pressed);
-            Set(key, true);
-            if (key == Key.Other || Raylib.IsKeyUp(pressed))
-                Set(key, false);
-        }
-
-        foreach ((KeyboardKey native, Key key) in keys)
-        {
-            if (Raylib.IsKeyReleased(native))
-                Set(key, false);
-        }
-    }
-
-    private void PollMouse()
-    {
-        while (X11Clicks.TryTake(out X11Clicks.Click click))
-        {
-            ReportPosition(click.Position);
-            Set(click.Button, click.IsDown);
-        }
-
-        ReportPosition(Raylib.GetMousePosition());
-        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
-            Scroll(notches);
-        if (hasClickEvents)
-            return;
-
-        foreach ((Raylib_cs.MouseButton native, MouseButton button) in mouseButtons)
-        {
-            if (Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native))
-                Set(button, Raylib.IsMouseButtonDown(native));
-        }
+        // Any other key counts only as having been used, which is enough to take over from the gamepad.
+        if (isDown)
+            Tap(Key.Other);
     }
 
     private void ReportPosition(Vector2 fromTopLeft)
     {
-        var position = new Vector2(fromTopLeft.X, Raylib.GetScreenHeight() - fromTopLeft.Y);
+        var position = new Vector2(fromTopLeft.X, window.Size.Y - fromTopLeft.Y);
         if (position != mousePosition)
             MoveMouse(position);
         mousePosition = position;

@@ -1,4 +1,5 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
 using Mesh = Tarvolen.Engine.Mesh;
 
 namespace Tarvolen.Desktop;
@@ -16,8 +17,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
         if (Version != mesh.Version)
             Upload(mesh);
 
-        Rlgl.EnableVertexArray(layout);
-        Rlgl.DrawVertexArrayElements(0, mesh.Indices.Length, null);
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedShort, null);
     }
 
     public override void Release()
@@ -25,15 +26,16 @@ internal sealed unsafe class GpuMesh : GpuCopy
         if (layout == 0)
             return;
 
-        Rlgl.UnloadVertexArray(layout);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
+        Gl.BindVertexArray(0);
+        Gl.DeleteVertexArray(layout);
+        Gl.DeleteBuffer(vertexBuffer);
+        Gl.DeleteBuffer(indexBuffer);
     }
 
-    private static void Describe(uint attribute, int components, int type, bool isFraction, long offset)
+    private static void Describe(uint attribute, int components, VertexAttribPointerType type, bool isFraction, long offset)
     {
-        Rlgl.SetVertexAttribute(attribute, components, type, isFraction, sizeof(Vertex), (int)offset);
-        Rlgl.EnableVertexAttribute(attribute);
+        Gl.VertexAttribPointer(attribute, components, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
+        Gl.EnableVertexAttribArray(attribute);
     }
 
     private void Upload(Mesh mesh)
@@ -54,11 +56,13 @@ internal sealed unsafe class GpuMesh : GpuCopy
         for (int i = 0; i < indices.Length; i++)
             shortIndices[i] = (ushort)indices[i];
 
-        Rlgl.EnableVertexArray(layout);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         fixed (Vertex* vertices = mesh.Vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, mesh.VertexCount * sizeof(Vertex), 0);
+            Gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(mesh.VertexCount * sizeof(Vertex)), vertices);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         fixed (ushort* numbers = shortIndices)
-            Rlgl.UpdateVertexBufferElements(indexBuffer, numbers, indices.Length * sizeof(ushort), 0);
+            Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(indices.Length * sizeof(ushort)), numbers);
         Version = mesh.Version;
     }
 
@@ -66,17 +70,17 @@ internal sealed unsafe class GpuMesh : GpuCopy
     {
         Release();
         (vertexRoom, indexRoom) = (vertices, indices);
-        layout = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(layout);
-        indexBuffer = Rlgl.LoadVertexBufferElement(null, indices * sizeof(ushort), true);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices * sizeof(Vertex), true);
+        layout = Gl.GenVertexArray();
+        Gl.BindVertexArray(layout);
+        indexBuffer = GpuBuffer.Create(BufferTargetARB.ElementArrayBuffer, indices * sizeof(ushort));
+        vertexBuffer = GpuBuffer.Create(BufferTargetARB.ArrayBuffer, vertices * sizeof(Vertex));
 
         Vertex sample = default;
         byte* start = (byte*)&sample;
-        Describe(0, 3, Rlgl.FLOAT, false, (byte*)&sample.Position - start);
-        Describe(1, 3, Rlgl.FLOAT, false, (byte*)&sample.Normal - start);
-        Describe(2, 2, Rlgl.FLOAT, false, (byte*)&sample.Uv - start);
-        Describe(3, 4, Rlgl.UNSIGNED_BYTE, true, (byte*)&sample.Color - start);
-        Describe(4, 2, Rlgl.UNSIGNED_BYTE, false, &sample.Bone - start);
+        Describe(0, 3, VertexAttribPointerType.Float, false, (byte*)&sample.Position - start);
+        Describe(1, 3, VertexAttribPointerType.Float, false, (byte*)&sample.Normal - start);
+        Describe(2, 2, VertexAttribPointerType.Float, false, (byte*)&sample.Uv - start);
+        Describe(3, 4, VertexAttribPointerType.UnsignedByte, true, (byte*)&sample.Color - start);
+        Describe(4, 2, VertexAttribPointerType.UnsignedByte, false, &sample.Bone - start);
     }
 }

@@ -1,40 +1,52 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
+using Texture = Tarvolen.Engine.Texture;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>The device's copy of a texture.</summary>
 internal sealed unsafe class GpuTexture : GpuCopy
 {
-    private const PixelFormat FORMAT = PixelFormat.UncompressedR8G8B8A8;
-
     private uint id;
 
-    public static void SetSampling(uint texture, int minifying, bool repeats)
+    /// <summary>Makes a texture of four bytes a texel, which is left bound to the active slot.</summary>
+    /// <param name="pixels">Rows from the bottom up; null to leave it blank.</param>
+    public static uint Create(int width, int height, byte* pixels)
     {
-        int wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, minifying);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
+        uint texture = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return texture;
+    }
+
+    /// <summary>Sets how the bound texture is sampled.</summary>
+    public static void SetSampling(TextureMinFilter minifying, bool repeats)
+    {
+        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minifying);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
     public void Bind(Texture texture)
     {
         if (id == 0)
             Upload(texture);
-        Rlgl.EnableTexture(id);
+        else
+            Gl.BindTexture(TextureTarget.Texture2D, id);
     }
 
-    public override void Release() => Rlgl.UnloadTexture(id);
+    public override void Release() => Gl.DeleteTexture(id);
 
     private void Upload(Texture texture)
     {
         fixed (byte* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, FORMAT, 1);
+            id = Create(texture.Width, texture.Height, pixels);
 
-        int levels;
         if (texture.HasSmallerLevels)
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, FORMAT, &levels);
-        SetSampling(id, texture.HasSmallerLevels ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR, texture.Repeats);
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+        SetSampling(texture.HasSmallerLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear, texture.Repeats);
     }
 }

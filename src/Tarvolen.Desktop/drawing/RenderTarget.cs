@@ -1,35 +1,39 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>A square texture that can be drawn into.</summary>
 internal sealed class RenderTarget
 {
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint framebuffer;
     private readonly uint texture;
     private readonly int size;
 
     public unsafe RenderTarget(int size)
     {
         this.size = size;
-        texture = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
-        GpuTexture.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        texture = GpuTexture.Create(size, size, null);
+        GpuTexture.SetSampling(TextureMinFilter.Linear, repeats: false);
+        framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     /// <summary>Clears the texture, and sends what is drawn next into it.</summary>
     public void Begin()
     {
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, size, size);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)size, (uint)size);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void BindTo(int slot)
     {
-        Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(texture);
-        Rlgl.ActiveTextureSlot(0);
+        Gl.ActiveTexture(TextureUnit.Texture0 + slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
     }
 }

@@ -1,33 +1,52 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static Tarvolen.Desktop.Gpu;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>Saves the frame that has been drawn but not yet shown.</summary>
-internal static partial class Screenshot
+internal static unsafe class Screenshot
 {
-    private const uint DRAW_FRAMEBUFFER = 0x8CA9;
-    private const int COLOR_BUFFER = 0x4000;
+    private const int BYTES_PER_PIXEL = 4;
 
     /// <exception cref="IOException">The file cannot be written.</exception>
     public static void Save(string path, int width, int height)
     {
         // Read straight from the window, some drivers give one sample of each pixel, which loses the anti-aliasing. A copy averages them.
-        RenderTexture2D copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, copy.Id);
-        Blit(0, 0, width, height, 0, 0, width, height, COLOR_BUFFER);
-        Rlgl.EnableFramebuffer(copy.Id);
-        Raylib_cs.Image picture = Raylib.LoadImageFromScreen();
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(copy);
+        uint copy = Gl.GenFramebuffer();
+        uint texture = GpuTexture.Create(width, height, null);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
 
-        bool isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-            throw new IOException($"Cannot write \"{path}\".");
+        using SKBitmap picture = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        byte[] rows = new byte[width * height * BYTES_PER_PIXEL];
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy);
+        Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* first = rows)
+            Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.DeleteFramebuffer(copy);
+        Gl.DeleteTexture(texture);
+
+        // The device's rows run from the bottom up, and what is left in alpha is no part of the picture.
+        byte* pixels = (byte*)picture.GetPixels();
+        int rowBytes = width * BYTES_PER_PIXEL;
+        for (int y = 0; y < height; y++)
+            rows.AsSpan((height - 1 - y) * rowBytes, rowBytes).CopyTo(new Span<byte>(pixels + y * picture.RowBytes, rowBytes));
+        for (int i = BYTES_PER_PIXEL - 1; i < height * picture.RowBytes; i += BYTES_PER_PIXEL)
+            pixels[i] = byte.MaxValue;
+
+        try
+        {
+            using FileStream file = File.Create(path);
+            if (!picture.Encode(file, SKEncodedImageFormat.Png, quality: 100))
+                throw new IOException($"Cannot write \"{path}\".");
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new IOException($"Cannot write \"{path}\": {exception.Message}", exception);
+        }
     }
-
-    // The package declares this function without its parameters.
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

@@ -1,4 +1,5 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
 using Mesh = Tarvolen.Engine.Mesh;
 
 namespace Tarvolen.Desktop;
@@ -28,11 +29,11 @@ internal sealed class ShadowPass(GpuCache cache)
 
     public void Draw(DrawList list)
     {
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, Rlgl.MAX);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        Gl.BlendEquation(BlendEquationModeEXT.Max);
 
         if (drawnStill != (list.Static.Version, list.ShadowArea.Slant))
         {
@@ -44,7 +45,7 @@ internal sealed class ShadowPass(GpuCache cache)
         foreach (ref readonly DrawItem item in list.ShadowCasters.Items)
             Cast(item, list.ShadowArea);
 
-        Rlgl.DisableFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         still.BindTo(STILL_SLOT);
         moving.BindTo(MOVING_SLOT);
     }

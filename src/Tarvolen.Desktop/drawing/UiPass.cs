@@ -1,4 +1,5 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
 
 namespace Tarvolen.Desktop;
 
@@ -28,18 +29,18 @@ internal sealed unsafe class UiPass(GpuCache cache)
     {
         if (area is not { } pixels)
         {
-            Rlgl.DisableScissorTest();
+            Gl.Disable(EnableCap.ScissorTest);
             return;
         }
 
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(Maths.RoundToInt(pixels.Min.X), Maths.RoundToInt(pixels.Min.Y), Maths.RoundToInt(pixels.Width), Maths.RoundToInt(pixels.Height));
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(Maths.RoundToInt(pixels.Min.X), Maths.RoundToInt(pixels.Min.Y), (uint)Maths.RoundToInt(pixels.Width), (uint)Maths.RoundToInt(pixels.Height));
     }
 
     private static void Describe(uint attribute, int floats, ref int offset)
     {
-        Rlgl.SetVertexAttribute(attribute, floats, Rlgl.FLOAT, false, sizeof(UIVertex), offset);
-        Rlgl.EnableVertexAttribute(attribute);
+        Gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(UIVertex), (void*)offset);
+        Gl.EnableVertexAttribArray(attribute);
         offset += floats * sizeof(float);
     }
 
@@ -60,9 +61,9 @@ internal sealed unsafe class UiPass(GpuCache cache)
             Apply(batch.Paint, shader);
             Clip(batch.Clip);
             if (batch.TestsDepth)
-                Rlgl.EnableDepthTest();
-            Rlgl.DrawVertexArray(batch.First, batch.Count);
-            Rlgl.DisableDepthTest();
+                Gl.Enable(EnableCap.DepthTest);
+            Gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+            Gl.Disable(EnableCap.DepthTest);
         }
 
         Clip(null);
@@ -72,9 +73,9 @@ internal sealed unsafe class UiPass(GpuCache cache)
     {
         if (paint.AlphaTexture is not null)
         {
-            Rlgl.ActiveTextureSlot(ALPHA_TEXTURE_SLOT);
+            Gl.ActiveTexture(TextureUnit.Texture0 + ALPHA_TEXTURE_SLOT);
             cache.Bind(paint.AlphaTexture);
-            Rlgl.ActiveTextureSlot(0);
+            Gl.ActiveTexture(TextureUnit.Texture0);
         }
 
         if (paint.Texture is not null)
@@ -88,21 +89,22 @@ internal sealed unsafe class UiPass(GpuCache cache)
         if (vertices.Length > room)
             Allocate(vertices.Length * 2);
 
-        Rlgl.EnableVertexArray(layout);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         fixed (UIVertex* first = vertices)
-            Rlgl.UpdateVertexBuffer(buffer, first, vertices.Length * sizeof(UIVertex), 0);
+            Gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(vertices.Length * sizeof(UIVertex)), first);
     }
 
     private void Allocate(int vertices)
     {
         if (layout == 0)
-            layout = Rlgl.LoadVertexArray();
+            layout = Gl.GenVertexArray();
         else
-            Rlgl.UnloadVertexBuffer(buffer);
+            Gl.DeleteBuffer(buffer);
 
         room = vertices;
-        Rlgl.EnableVertexArray(layout);
-        buffer = Rlgl.LoadVertexBuffer(null, vertices * sizeof(UIVertex), true);
+        Gl.BindVertexArray(layout);
+        buffer = GpuBuffer.Create(BufferTargetARB.ArrayBuffer, vertices * sizeof(UIVertex));
 
         // Position, texture place, colour and edge, at the shader's locations for them.
         int offset = 0;

@@ -1,4 +1,5 @@
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using static Tarvolen.Desktop.Gpu;
 using Color = Tarvolen.Engine.Color;
 
 namespace Tarvolen.Desktop;
@@ -6,9 +7,6 @@ namespace Tarvolen.Desktop;
 /// <summary>Draws what the main camera sees: shadows, then opaque things, then see-through ones.</summary>
 internal sealed class WorldPass(GpuCache cache)
 {
-    /// <summary>The engine's front faces are clockwise, which the device by default takes for the back.</summary>
-    private const int CULL_ANTICLOCKWISE = 0;
-
     private readonly DrawList list = new();
     private readonly ShadowPass shadows = new(cache);
     private readonly Dictionary<(bool HasBones, bool IsLit, bool IsTextured), SurfaceShader> shaders = [];
@@ -18,7 +16,8 @@ internal sealed class WorldPass(GpuCache cache)
     public void Draw(Vector2 size)
     {
         Camera? camera = Camera.Main;
-        Rlgl.SetCullFace(CULL_ANTICLOCKWISE);
+        // The engine's front faces are clockwise, which the device by default takes for the back.
+        Gl.CullFace(TriangleFace.Front);
         if (camera is not null)
         {
             list.Build(camera);
@@ -26,29 +25,30 @@ internal sealed class WorldPass(GpuCache cache)
             shadows.Draw(list);
         }
 
-        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         Clear(SceneLight.Current.Background);
 
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
         if (camera is not null)
             Draw(list.Opaque, camera);
 
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableColorBlend();
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
         if (camera is not null)
             Draw(list.SeeThrough, camera);
-        Rlgl.DisableDepthTest();
+        Gl.Disable(EnableCap.DepthTest);
     }
 
     private static void Clear(Color color)
     {
         uint bytes = color.Pack();
-        Rlgl.EnableDepthMask();
-        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), byte.MaxValue);
-        Rlgl.ClearScreenBuffers();
+        Gl.DepthMask(true);
+        Gl.ClearColor((byte)bytes / 255f, (byte)(bytes >> 8) / 255f, (byte)(bytes >> 16) / 255f, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>A room's merged meshes are large and never come back, so they go before the next room's are copied.</summary>
