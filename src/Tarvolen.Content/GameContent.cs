@@ -1,3 +1,5 @@
+using Tarvolen.Varnholt;
+
 namespace Tarvolen.Content;
 
 /// <summary>The one entry point for hosts: loads and checks the data, and gives the scenes to run.</summary>
@@ -17,13 +19,14 @@ public static class GameContent
         GameLayers.Define();
         LoadingScreen.PrepareInBackground();
         data = GameData.Load(dataFolder ?? ShippedDataFolder);
+        NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names));
 
         // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.
         return
         [
-            new Scene("Init", StartUpScene.Build),
-            new Scene("Game", GameScene.Build),
-            new Scene("Menu", MenuScene.Build),
+            new Scene(StartUpScene.NAME, StartUpScene.Build),
+            new Scene(PlayScenes.GAME, GameScene.Build),
+            new Scene(PlayScenes.MENU, MenuScene.Build),
         ];
     }
 }

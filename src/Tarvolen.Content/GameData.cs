@@ -26,6 +26,7 @@ public sealed class GameData
         var reader = new DataReader(folder);
         EnemyRules.AddTo(reader);
         CoreRules.AddTo(reader);
+        NameRules.AddTo(reader);
         ServiceRules.AddTo(reader);
         reader.Rule<StoreOffers>(StoreOffers.Check);
         ProgressionRules.AddTo(reader);

@@ -1,3 +1,4 @@
+using Tarvolen.Varnholt;
 using static Tarvolen.Content.Emitters;
 
 namespace Tarvolen.Content;
@@ -14,34 +15,36 @@ public static class Effects
 
     private static readonly Template[] named =
     [
-        Hit("Minigun Hit", Palette.Cyan, 1),
-        Hit("Shotgun Hit", Palette.Yellow, 1.25f),
-        Effect("Tesla Hit", Bolts(Palette.Cyan, 4, 1.7f), Flash(Color.White, 1), Glow(Palette.Blue, 2.2f), Sparks(Palette.Lilac, 7, 14)),
-        WallHit("Minigun Wall Hit", Palette.Cream),
-        WallHit("Shotgun Wall Hit", Palette.Gold),
-        Effect("Tesla Wall Hit", Bolts(Palette.Cyan, 3, 1.6f), Sparks(Palette.Sky, 6, 10)),
-        Effect("Lava Hit", [.. Blast(LAVA_SPLASH_RADIUS, Palette.Gold), Scorch(LAVA_SPLASH_RADIUS * 1.1f, 1.2f)]),
-        Effect("Lava Wall Hit", Fire(5, 1.2f, 6), Sparks(Palette.Gold, 6, 10)),
-        Hit("Enemy Melee Hit", Palette.Orange, 2),
-        Effect("Bomber Explosion", Blast(BLAST_RADIUS, Palette.Red)),
-        Effect("Bomber Explosion Decal", Scorch(0.7f, 4)),
-        Effect("Boss Step", Dust(4, 1, 4)),
-        Effect("Boss Kick", Flash(Palette.Orange, 3.4f, 0.16f), Flash(Color.White, 2), Sparks(Palette.Yellow, 10, 20, 0.25f), Dust(6, 1.4f, 9)),
-        Slam("Boss Enter Fall", 6),
-        Slam("Boss Death Fall", 4),
-        Effect("Boss Bomb Hit", Dust(5, 0.9f, 6)),
-        Effect("Boss Bomb Radius",
+        Hit(MinigunBulletBehavior.PARTICLE_HIT.Name, Palette.Cyan, 1),
+        Hit(ShotgunBulletBehavior.PARTICLE_HIT.Name, Palette.Yellow, 1.25f),
+        Effect(TeslaBulletBehavior.PARTICLE_HIT.Name, Bolts(Palette.Cyan, 4, 1.7f), Flash(Color.White, 1), Glow(Palette.Blue, 2.2f), Sparks(Palette.Lilac, 7, 14)),
+        WallHit(MinigunBulletBehavior.PARTICLE_WALL_HIT.Name, Palette.Cream),
+        WallHit(ShotgunBulletBehavior.PARTICLE_WALL_HIT.Name, Palette.Gold),
+        Effect(TeslaBulletBehavior.PARTICLE_WALL_HIT.Name, Bolts(Palette.Cyan, 3, 1.6f), Sparks(Palette.Sky, 6, 10)),
+        Effect(LavaBulletBehavior.SPLASH_PARTICLE.Name, [.. Blast(LAVA_SPLASH_RADIUS, Palette.Gold), Scorch(LAVA_SPLASH_RADIUS * 1.1f, 1.2f)]),
+        Effect(LavaBulletBehavior.WALL_SPLASH_PARTICLE.Name, Fire(5, 1.2f, 6), Sparks(Palette.Gold, 6, 10)),
+        Hit(MeleeEnemyBehaviour.HIT_PARTICLE.Name, Palette.Orange, 2),
+        Effect(Varnholt.Blast.FIREBALL.Name, Blast(BLAST_RADIUS, Palette.Red)),
+        Effect(Varnholt.Blast.SCORCH_MARK.Name, Scorch(0.7f, 4)),
+        Effect(BossBomberBehaviour.PARTICLE_STEP.Name, Dust(4, 1, 4)),
+        Effect(BossBomberBehaviour.PARTICLE_KICK.Name, Flash(Palette.Orange, 3.4f, 0.16f), Flash(Color.White, 2), Sparks(Palette.Yellow, 10, 20, 0.25f), Dust(6, 1.4f, 9)),
+        Slam(BossBomberBehaviour.PARTICLE_ENTER_FALL.Name, 6),
+        Slam(BossBomberBehaviour.PARTICLE_DEATH_FALL.Name, 4),
+        Effect(BossBombBehaviour.PARTICLE_HIT.Name, Dust(5, 0.9f, 6)),
+        Effect(BossBombBehaviour.PARTICLE_RADIUS.Name,
             Area(Palette.Red with { A = 0.8f }, BOSS_BOMB_RADIUS, 0.24f).Endless(9) with { Burst = 1 },
             Shockwave(Palette.Yellow, BOSS_BOMB_RADIUS, 0.3f).Endless(3)),
-        Effect("Boss Bomb Explosion", [.. Blast(BOSS_BOMB_RADIUS, Palette.Red), Scorch(BOSS_BOMB_RADIUS * 1.5f, 2.5f)]),
-        Effect("Upgrade",
+        Effect(BossBombBehaviour.PARTICLE_EXPLOSION.Name, [.. Blast(BOSS_BOMB_RADIUS, Palette.Red), Scorch(BOSS_BOMB_RADIUS * 1.5f, 2.5f)]),
+        Effect(BaseCharacterGraphics.PARTICLE_UPGRADE.Name,
             Stars(Palette.Yellow, 22, 0.55f * UPGRADE_UNIT, 3 * UPGRADE_UNIT) with { Shape = EmitterShape.Circle, Radius = 0.8f * UPGRADE_UNIT, Lift = 24 * UPGRADE_UNIT },
             Sparks(Color.White, 14, 12 * UPGRADE_UNIT, 0.12f * UPGRADE_UNIT) with { Shape = EmitterShape.Dome, Life = (0.3f, 0.5f), Nearer = 0 },
             Shockwave(Palette.Gold, 2.2f * UPGRADE_UNIT, 0.55f)),
-        Effect("Gun Upgrade", Stars(Palette.Yellow, 12, 0.45f, 4), Stars(Color.White, 6, 0.3f, 3), Glow(Palette.Gold, 2.4f, 0.35f)),
+        Effect(BaseGunBehavior.PARTICLE_UPGRADE.Name, Stars(Palette.Yellow, 12, 0.45f, 4), Stars(Color.White, 6, 0.3f, 3), Glow(Palette.Gold, 2.4f, 0.35f)),
     ];
 
     private static readonly Template ring = new("Ring Effect", () => new Entity("Ring").Add(new MeshRenderer { Mesh = FloorQuad(ParticleArt.Ring), SharedMaterial = ParticleArt.Painted }).Entity);
+
+    public static IEnumerable<string> Names => named.Select(template => template.Name);
 
     /// <summary>Gives a scene's service entity the controllers that play these effects.</summary>
     public static void AddTo(Entity services)

@@ -12,7 +12,6 @@ internal static class CoreRules
         {
             place.Require(module.tweensUpdateCount >= 0 && module.tweensFixedUpdateCount >= 0 && module.tweensLateUpdateCount >= 0,
                 "a number of tweens cannot be negative");
-            place.Require(module.customEasingFunctions.Any(easing => easing.Name == "BackOutLight"), "the easing \"BackOutLight\" is missing");
         });
         reader.Rule<CurrencyDatabase>((database, place) =>
         {

@@ -8,6 +8,14 @@ internal static class GameScene
     // The controller sets the whole scene going as it is created, so everything else has to be awake by then.
     private const int CONTROLLER_ORDER = 100;
 
+    /// <summary>The names that the scene's registries hold.</summary>
+    public static IEnumerable<string> Names(NameRegistry registry) => registry switch
+    {
+        NameRegistry.Effect => Effects.Names,
+        NameRegistry.FloatingText => FloatingTexts.Names,
+        _ => [],
+    };
+
     public static void Build()
     {
         Tunes.AddPlayer(Tunes.FirstWorld);

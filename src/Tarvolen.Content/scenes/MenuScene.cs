@@ -11,6 +11,9 @@ internal static class MenuScene
     // Turned a little aside, so that the gun is seen from its flank.
     private const float HERO_HEADING = 143;
 
+    /// <summary>The names that the scene's registries hold.</summary>
+    public static IEnumerable<string> Names(NameRegistry registry) => registry == NameRegistry.Effect ? Effects.Names : [];
+
     public static void Build()
     {
         MenuStage.Build();

@@ -7,6 +7,8 @@ public abstract partial class BaseEnemyBehavior
 {
     public const float ANIMATOR_HIT_COOLDOWN = 0.08f;
 
+    internal static readonly AskedName HIT_TEXT = new(NameRegistry.FloatingText, "Hit", PlayScenes.GAME);
+
     private const float KNOCK_BACK = 0.15f;
     private const float KNOCK_BACK_DECAY = 0.8f;
     private const float KNOCK_BACK_RECOVERY_DELAY = 0.5f;
@@ -168,6 +170,6 @@ public abstract partial class BaseEnemyBehavior
             return;
 
         lastFlotingTextTime = Clock.RealTime;
-        DamageNumber.Show("Hit", damage, Position + Transform.Forward * Stats.HitTextOffsetForward + Vector3.UnitY * Stats.HitTextOffsetY);
+        DamageNumber.Show(HIT_TEXT, damage, Position + Transform.Forward * Stats.HitTextOffsetForward + Vector3.UnitY * Stats.HitTextOffsetY);
     }
 }

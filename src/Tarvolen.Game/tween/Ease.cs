@@ -6,6 +6,9 @@ public static partial class Ease
     public const float PI = MathF.PI;
     public const float HALF_PI = PI / 2;
 
+    /// <summary>The authored easing that the game's bouncier moves settle with.</summary>
+    internal static readonly AskedName BACK_OUT_LIGHT = new(NameRegistry.Easing, "BackOutLight");
+
     /// <summary>In the order of <see cref="Type"/>.</summary>
     private static readonly IEasingFunction[] easingFunctions =
     [

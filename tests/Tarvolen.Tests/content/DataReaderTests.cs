@@ -1,4 +1,5 @@
 using Tarvolen.Content;
+using Tarvolen.Varnholt;
 
 namespace Tarvolen.Tests;
 
@@ -77,6 +78,29 @@ public sealed class DataReaderTests : Harness
         Assert.Contains("modules.json: modules[0].currenciesDatabase: Coins must be listed exactly once", mistakes);
         Assert.Contains("modules.json: the module \"Tween\" is missing", mistakes);
         Assert.Contains("\"Currencies\" reads the save, so it must come after", mistakes);
+    }
+
+    [Fact]
+    public void ANameThatTheCodeAsksForMustBeWhereItIsAskedFor()
+    {
+        IEnumerable<string> GameNames(NameRegistry registry) => registry == NameRegistry.Effect
+            ? Effects.Names.Where(name => name != BossBomberBehaviour.PARTICLE_DEATH_FALL.Name)
+            : FloatingTexts.Names;
+        Write("modules.json", """{ "modules": [{ "$type": "TweenInitModule" }] }""");
+        NameRules.AddTo(reader);
+        reader.Read<ProjectInitSettings>("modules.json");
+
+        IReadOnlyList<string> mistakes = Assert.Throws<DataException>(() => NameRules.CheckScenes((PlayScenes.GAME, GameNames), (PlayScenes.MENU, _ => []))).Mistakes;
+
+        Assert.Equal(
+            [
+                "the scene \"Game\": there is no effect \"Boss Death Fall\", which BossBomberBehaviour.PARTICLE_DEATH_FALL asks for",
+                "the scene \"Menu\": there is no effect \"Gun Upgrade\", which BaseGunBehavior.PARTICLE_UPGRADE asks for",
+                "the scene \"Menu\": there is no effect \"Upgrade\", which BaseCharacterGraphics.PARTICLE_UPGRADE asks for",
+            ],
+            mistakes.Order());
+        Assert.Contains("modules.json: modules[0].customEasingFunctions: the easing \"BackOutLight\" is missing, which Ease.BACK_OUT_LIGHT asks for",
+            Assert.Throws<DataException>(reader.Finish).Mistakes);
     }
 
     private void Write(string file, string json) => File.WriteAllText(Path.Combine(Host.DataFolder, file), json);

@@ -48,6 +48,8 @@ public static class EnemyModels
             Skeleton.Node("Muzzle", weapon.Transform, shared.Design.Muzzle));
     }
 
+    // Every kind is listed and there is no fallback, so that a kind without a look does not build. Only named kinds are ever asked for.
+#pragma warning disable CS8524
     private static EnemyDesign DesignOf(EnemyKind kind) => kind switch
     {
         EnemyKind.Pistol => new PistolDesign(),
@@ -59,8 +61,9 @@ public static class EnemyModels
         EnemyKind.Demo => new DemoDesign(),
         EnemyKind.Grenader => new GrenaderDesign(),
         EnemyKind.BomberBoss => new BomberBossDesign(),
-        _ => new SniperBossDesign(),
+        EnemyKind.SniperBoss => new SniperBossDesign(),
     };
+#pragma warning restore CS8524
 
     /// <summary>What all the enemies of one kind share.</summary>
     private sealed class Assets(EnemyDesign design)

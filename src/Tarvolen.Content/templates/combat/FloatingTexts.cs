@@ -20,7 +20,10 @@ public static class FloatingTexts
     private static readonly Template playerHit = DamageNumber("Player Hit Text", 76, UiColors.Red, PLAYER_LIFT, linger: 0.35f);
     private static readonly Template stars = new("Stars Text", BuildStars);
 
-    public static FloatingTextCase[] Cases() => [new("Hit", hit), new("PlayerHit", playerHit), new("Stars", stars)];
+    public static IEnumerable<string> Names => Cases().Select(kind => kind.Name);
+
+    public static FloatingTextCase[] Cases() =>
+        [new(BaseEnemyBehavior.HIT_TEXT.Name, hit), new(CharacterBehaviour.HIT_TEXT.Name, playerHit), new(ExperienceController.FLOATING_TEXT.Name, stars)];
 
     private static Template DamageNumber(string name, float fontSize, Color color, float lift, float linger) => new(name, () =>
     {

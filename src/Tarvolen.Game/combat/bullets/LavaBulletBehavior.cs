@@ -7,8 +7,8 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
     private const float FALL_SOUND_AT = 0.8f;
     private const float FALL_SOUND_VOLUME = 0.6f;
 
-    private static readonly int SPLASH_PARTICLE_HASH = StringHash.Of("Lava Hit");
-    private static readonly int WALL_SPLASH_PARTICLE_HASH = StringHash.Of("Lava Wall Hit");
+    internal static readonly AskedName SPLASH_PARTICLE = new(NameRegistry.Effect, "Lava Hit", PlayScenes.GAME);
+    internal static readonly AskedName WALL_SPLASH_PARTICLE = new(NameRegistry.Effect, "Lava Wall Hit", PlayScenes.GAME);
 
     internal ParticleSystem trailParticleSystem = null!;
 
@@ -71,13 +71,13 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
         AudioController.PlaySound(AudioController.AudioClips.explode);
         ClearTrail();
         ReturnToPool();
-        PlayEffect(SPLASH_PARTICLE_HASH);
+        PlayEffect(SPLASH_PARTICLE.Hash);
     }
 
     protected override void OnObstacleHitted()
     {
         base.OnObstacleHitted();
-        PlayEffect(WALL_SPLASH_PARTICLE_HASH);
+        PlayEffect(WALL_SPLASH_PARTICLE.Hash);
     }
 
     private void ClearTrail() => trailParticleSystem.Stop(ParticleStop.Clear);

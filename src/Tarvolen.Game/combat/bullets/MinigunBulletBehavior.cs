@@ -1,8 +1,8 @@
 namespace Tarvolen.Varnholt;
 
 /// <summary>A plain, fast bullet.</summary>
-public sealed class MinigunBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT_HASH, PARTICLE_WAll_HIT_HASH)
+public sealed class MinigunBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT.Hash, PARTICLE_WALL_HIT.Hash)
 {
-    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Minigun Hit");
-    private static readonly int PARTICLE_WAll_HIT_HASH = StringHash.Of("Minigun Wall Hit");
+    internal static readonly AskedName PARTICLE_HIT = new(NameRegistry.Effect, "Minigun Hit", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_WALL_HIT = new(NameRegistry.Effect, "Minigun Wall Hit", PlayScenes.GAME);
 }

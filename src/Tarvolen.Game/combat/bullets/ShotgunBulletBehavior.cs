@@ -1,10 +1,10 @@
 namespace Tarvolen.Varnholt;
 
 /// <summary>A pellet that swells as it leaves the muzzle.</summary>
-public sealed class ShotgunBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT_HASH, PARTICLE_WALL_HIT_HASH)
+public sealed class ShotgunBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT.Hash, PARTICLE_WALL_HIT.Hash)
 {
-    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Shotgun Hit");
-    private static readonly int PARTICLE_WALL_HIT_HASH = StringHash.Of("Shotgun Wall Hit");
+    internal static readonly AskedName PARTICLE_HIT = new(NameRegistry.Effect, "Shotgun Hit", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_WALL_HIT = new(NameRegistry.Effect, "Shotgun Wall Hit", PlayScenes.GAME);
 
     internal Transform graphicsTransform = null!;
 

@@ -3,13 +3,13 @@ using Tarvolen.LevelSystem;
 namespace Tarvolen.Varnholt;
 
 /// <summary>A bolt that homes on the room's enemies one after another, nearest to the player first.</summary>
-public sealed class TeslaBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT_HASH, PARTICLE_WALL_HIT_HASH)
+public sealed class TeslaBulletBehavior() : TrailBulletBehavior(PARTICLE_HIT.Hash, PARTICLE_WALL_HIT.Hash)
 {
     private const float FLIGHT_HEIGHT = 1;
     private const float HOP_DAMAGE_SHARE = 0.3f;
 
-    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Tesla Hit");
-    private static readonly int PARTICLE_WALL_HIT_HASH = StringHash.Of("Tesla Wall Hit");
+    internal static readonly AskedName PARTICLE_HIT = new(NameRegistry.Effect, "Tesla Hit", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_WALL_HIT = new(NameRegistry.Effect, "Tesla Wall Hit", PlayScenes.GAME);
 
     private readonly List<BaseEnemyBehavior> targets = [];
     private int targetsHitGoal;

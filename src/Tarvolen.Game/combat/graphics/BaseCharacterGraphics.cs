@@ -8,7 +8,7 @@ public abstract class BaseCharacterGraphics : Component
     private const float FALL_FORCE = 700;
     private const float FALL_RADIUS = 100;
 
-    private static readonly int PARTICLE_UPGRADE = StringHash.Of("Upgrade");
+    internal static readonly AskedName PARTICLE_UPGRADE = new(NameRegistry.Effect, "Upgrade", PlayScenes.GAME, PlayScenes.MENU);
     private static readonly int ANIMATION_SHOT_HASH = Animator.Hash("Shot");
     private static readonly int ANIMATION_HIT_HASH = Animator.Hash("Hit");
     private static readonly int JUMP_ANIMATION_HASH = Animator.Hash("Jump");
@@ -109,7 +109,7 @@ public abstract class BaseCharacterGraphics : Component
     public void PlayBounceAnimation() => Bounce.Play(Transform);
 
     public void PlayUpgradeParticle() =>
-        ParticlesController.PlayParticle(PARTICLE_UPGRADE)
+        ParticlesController.PlayParticle(PARTICLE_UPGRADE.Hash)
             ?.SetPosition(Transform.Position + UPGRADE_PARTICLE_OFFSET).SetScale(new Vector3(UPGRADE_PARTICLE_SCALE));
 
     public void EnableRagdoll()

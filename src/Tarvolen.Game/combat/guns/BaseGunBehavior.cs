@@ -3,7 +3,7 @@ namespace Tarvolen.Varnholt;
 /// <summary>A gun in the hands of the player's character.</summary>
 public abstract class BaseGunBehavior : Component
 {
-    private static readonly int PARTICLE_UPGRADE = StringHash.Of("Gun Upgrade");
+    internal static readonly AskedName PARTICLE_UPGRADE = new(NameRegistry.Effect, "Gun Upgrade", PlayScenes.GAME, PlayScenes.MENU);
 
     internal AnimationClip characterShootAnimation = null!;
     internal GunHolder gunHolder = null!;
@@ -68,7 +68,7 @@ public abstract class BaseGunBehavior : Component
     }
 
     public void PlayUpgradeParticle() =>
-        ParticlesController.PlayParticle(PARTICLE_UPGRADE)
+        ParticlesController.PlayParticle(PARTICLE_UPGRADE.Hash)
             ?.SetPosition(Transform.Position + upgradeParticleOffset).SetScale(new Vector3(upgradeParticleSize));
 
     private static void PlaceHand(Transform hand, Transform grip, Vector3 extraRotation) =>

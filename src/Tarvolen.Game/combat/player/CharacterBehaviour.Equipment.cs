@@ -85,7 +85,7 @@ public sealed partial class CharacterBehaviour
     {
         Graphics.EnableRig();
         Weapon.Entity.SetActive(true);
-        Weapon.Transform.DOScale(1, GUN_RETURN_DURATION).SetCustomEasing(Ease.GetCustomEasingFunction("BackOutLight"));
+        Weapon.Transform.DOScale(1, GUN_RETURN_DURATION).SetCustomEasing(Ease.GetCustomEasingFunction(Ease.BACK_OUT_LIGHT.Hash));
     }
 
     private static T Spawn<T>(Template template, Transform? parent) where T : Component

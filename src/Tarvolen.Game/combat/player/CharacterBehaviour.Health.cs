@@ -5,6 +5,8 @@ namespace Tarvolen.Varnholt;
 // Damage, healing and death.
 public sealed partial class CharacterBehaviour
 {
+    internal static readonly AskedName HIT_TEXT = new(NameRegistry.FloatingText, "PlayerHit", PlayScenes.GAME);
+
     private const float DEATH_REPORT_DELAY = 0.5f;
     private const float HIT_TEXT_HEIGHT = 3.75f;
 
@@ -52,7 +54,7 @@ public sealed partial class CharacterBehaviour
         AudioController.PlaySound(AudioController.AudioClips.characterHit.GetRandomItem());
         Haptic.Play(Haptic.HAPTIC_LIGHT);
 
-        DamageNumber.Show("PlayerHit", damage, Transform.Position + Vector3.UnitY * HIT_TEXT_HEIGHT);
+        DamageNumber.Show(HIT_TEXT, damage, Transform.Position + Vector3.UnitY * HIT_TEXT_HEIGHT);
         return true;
     }
 

@@ -6,9 +6,9 @@ public sealed class BossBombBehaviour : Component
     private const float SPIN_SPEED = 50;
     private const float SWOLLEN_SCALE = 2;
 
-    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Boss Bomb Hit");
-    private static readonly int PARTICLE_EXPLOSION_HASH = StringHash.Of("Boss Bomb Explosion");
-    private static readonly int PARTICLE_RADIUS_HASH = StringHash.Of("Boss Bomb Radius");
+    internal static readonly AskedName PARTICLE_HIT = new(NameRegistry.Effect, "Boss Bomb Hit", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_EXPLOSION = new(NameRegistry.Effect, "Boss Bomb Explosion", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_RADIUS = new(NameRegistry.Effect, "Boss Bomb Radius", PlayScenes.GAME);
 
     private BossBomberBehaviour bossEnemyBehaviour = null!;
     private float duration;
@@ -32,8 +32,8 @@ public sealed class BossBombBehaviour : Component
     public void OnPlaced()
     {
         IsPlaced = true;
-        PlayHere(PARTICLE_HIT_HASH);
-        PlayHere(PARTICLE_RADIUS_HASH)?.SetDuration(duration);
+        PlayHere(PARTICLE_HIT.Hash);
+        PlayHere(PARTICLE_RADIUS.Hash)?.SetDuration(duration);
         Transform.DOScale(SWOLLEN_SCALE, duration).SetEasing(Ease.Type.CubicIn).OnComplete(Explode);
     }
 
@@ -60,7 +60,7 @@ public sealed class BossBombBehaviour : Component
             playerHitted = true;
         }
 
-        PlayHere(PARTICLE_EXPLOSION_HASH);
+        PlayHere(PARTICLE_EXPLOSION.Hash);
         AudioController.PlaySound(AudioController.AudioClips.explode);
         if (bossEnemyBehaviour.Exists())
             bossEnemyBehaviour.OnBombExploded(this, playerHitted);

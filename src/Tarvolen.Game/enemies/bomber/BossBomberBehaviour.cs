@@ -15,10 +15,10 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     private const float THROW_VOLUME = 0.3f;
     private const float TURN_SHARPNESS = 50;
 
-    private static readonly int PARTICLE_STEP_HASH = StringHash.Of("Boss Step");
-    private static readonly int PARTICLE_DEATH_FALL_HASH = StringHash.Of("Boss Death Fall");
-    private static readonly int PARTICLE_ENTER_FALL_HASH = StringHash.Of("Boss Enter Fall");
-    private static readonly int PARTICLE_KICK_HASH = StringHash.Of("Boss Kick");
+    internal static readonly AskedName PARTICLE_STEP = new(NameRegistry.Effect, "Boss Step", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_DEATH_FALL = new(NameRegistry.Effect, "Boss Death Fall", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_ENTER_FALL = new(NameRegistry.Effect, "Boss Enter Fall", PlayScenes.GAME);
+    internal static readonly AskedName PARTICLE_KICK = new(NameRegistry.Effect, "Boss Kick", PlayScenes.GAME);
     private static readonly int ANIMATOR_DEATH_HASH = Animator.Hash("Death");
     private static readonly int ANIMATOR_ENTER_HASH = Animator.Hash("Enter");
     private static readonly int ANIMATOR_SHOOTING_HASH = Animator.Hash("Shooting");
@@ -133,20 +133,20 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
                 ThrowBomb();
                 break;
             case EnemyCallbackType.BossLeftStep:
-                PlayAt(leftFootTransform, PARTICLE_STEP_HASH);
+                PlayAt(leftFootTransform, PARTICLE_STEP.Hash);
                 break;
             case EnemyCallbackType.BossRightStep:
-                PlayAt(rightFootTransform, PARTICLE_STEP_HASH);
+                PlayAt(rightFootTransform, PARTICLE_STEP.Hash);
                 break;
             case EnemyCallbackType.BossDeathFall:
-                PlayAt(backTransform, PARTICLE_DEATH_FALL_HASH);
+                PlayAt(backTransform, PARTICLE_DEATH_FALL.Hash);
                 CombatShake.Heavy();
                 break;
             case EnemyCallbackType.BossEnterFall:
                 Land();
                 break;
             case EnemyCallbackType.BossKick when DistanceToTarget <= kickDistance:
-                PlayAt(leftFootTransform, PARTICLE_KICK_HASH);
+                PlayAt(leftFootTransform, PARTICLE_KICK.Hash);
                 characterBehaviour.TakeDamage(characterBehaviour.MaxHealth * KICK_SHARE_OF_HEALTH);
                 break;
             case EnemyCallbackType.BossEnterFallFinished:
@@ -229,7 +229,7 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     {
         isDead = false;
         ShowHealthbar();
-        PlayAt(Transform, PARTICLE_ENTER_FALL_HASH);
+        PlayAt(Transform, PARTICLE_ENTER_FALL.Hash);
         CombatShake.Heavy();
         AudioController.PlaySound(AudioController.AudioClips.jumpLanding);
         characterBehaviour.TryAddClosestEnemy(this);

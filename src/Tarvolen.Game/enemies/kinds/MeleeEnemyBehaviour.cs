@@ -7,7 +7,7 @@ public sealed class MeleeEnemyBehaviour : BaseEnemyBehavior
 {
     private const float SWING_VOLUME = 0.5f;
 
-    private static readonly int HIT_PARTICLE_HASH = StringHash.Of("Enemy Melee Hit");
+    internal static readonly AskedName HIT_PARTICLE = new(NameRegistry.Effect, "Enemy Melee Hit", PlayScenes.GAME);
 
     internal float hitRadius;
     internal DuoFloat slowDownDuration = null!;
@@ -47,7 +47,7 @@ public sealed class MeleeEnemyBehaviour : BaseEnemyBehavior
         if (enemyCallbackType == EnemyCallbackType.Hit && DistanceToTarget <= hitRadius)
         {
             characterBehaviour.TakeDamage(GetCurrentDamage());
-            ParticlesController.PlayParticle(HIT_PARTICLE_HASH)?.SetPosition(hitParticlePosition.Position);
+            ParticlesController.PlayParticle(HIT_PARTICLE.Hash)?.SetPosition(hitParticlePosition.Position);
         }
         else if (enemyCallbackType == EnemyCallbackType.HitFinish)
         {

@@ -5,13 +5,13 @@ namespace Tarvolen.Varnholt;
 /// <summary>The explosion that grenades and kamikazes share.</summary>
 internal static class Blast
 {
-    private static readonly int FIREBALL_HASH = StringHash.Of("Bomber Explosion");
-    private static readonly int SCORCH_MARK_HASH = StringHash.Of("Bomber Explosion Decal");
+    internal static readonly AskedName FIREBALL = new(NameRegistry.Effect, "Bomber Explosion", PlayScenes.GAME);
+    internal static readonly AskedName SCORCH_MARK = new(NameRegistry.Effect, "Bomber Explosion Decal", PlayScenes.GAME);
 
-    public static ParticleCase? PlayFireball(Vector3 position) => ParticlesController.PlayParticle(FIREBALL_HASH)?.SetPosition(position);
+    public static ParticleCase? PlayFireball(Vector3 position) => ParticlesController.PlayParticle(FIREBALL.Hash)?.SetPosition(position);
 
     public static ParticleCase? PlayScorchMark(Vector3 position, float scale) =>
-        ParticlesController.PlayParticle(SCORCH_MARK_HASH)?.SetRotation(Rotations.Euler(-90, 0, 0)).SetScale(new Vector3(scale)).SetPosition(position);
+        ParticlesController.PlayParticle(SCORCH_MARK.Hash)?.SetRotation(Rotations.Euler(-90, 0, 0)).SetScale(new Vector3(scale)).SetPosition(position);
 
     /// <summary>Hurts the player and the room's enemies within the radius; enemies fall away from <paramref name="source"/>.</summary>
     public static void HurtEveryoneNear(Vector3 centre, float radius, Func<float> rollDamage, Vector3 source, BaseEnemyBehavior? spared = null)

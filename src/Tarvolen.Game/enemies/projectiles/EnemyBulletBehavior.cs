@@ -5,8 +5,8 @@ public class EnemyBulletBehavior : Component
 {
     public const float UNLIMITED_RANGE = -1;
 
-    private static readonly int PARTICLE_HIT_HASH = StringHash.Of("Shotgun Hit");
-    private static readonly int PARTICLE_WALL_HIT_HASH = StringHash.Of("Shotgun Wall Hit");
+    private static readonly int PARTICLE_HIT_HASH = ShotgunBulletBehavior.PARTICLE_HIT.Hash;
+    private static readonly int PARTICLE_WALL_HIT_HASH = ShotgunBulletBehavior.PARTICLE_WALL_HIT.Hash;
 
     protected float damage;
 

@@ -3,7 +3,7 @@ namespace Tarvolen.Varnholt;
 /// <summary>The sniper boss's bullet, which flies from point to point of the laser's path and touches only the player.</summary>
 public sealed class BossSniperBulletBehavior : EnemyBulletBehavior
 {
-    private static readonly int PARTICLE_WAll_HIT_HASH = StringHash.Of("Minigun Wall Hit");
+    private static readonly int PARTICLE_WALL_HIT_HASH = MinigunBulletBehavior.PARTICLE_WALL_HIT.Hash;
 
     private List<Vector3> hitPoints = [];
     private int nextHitPointId;
@@ -47,7 +47,7 @@ public sealed class BossSniperBulletBehavior : EnemyBulletBehavior
 
         Transform.Position = NextHitPoint;
         nextHitPointId++;
-        PlayHere(PARTICLE_WAll_HIT_HASH);
+        PlayHere(PARTICLE_WALL_HIT_HASH);
         if (nextHitPointId < hitPoints.Count)
             Transform.LookAt(NextHitPoint);
     }

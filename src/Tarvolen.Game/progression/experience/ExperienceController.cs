@@ -3,7 +3,7 @@ namespace Tarvolen.Varnholt;
 /// <summary>Banks the experience of completed levels and turns it into experience levels. Its state outlives the scene.</summary>
 public sealed class ExperienceController : Component
 {
-    private static readonly int FLOATING_TEXT_HASH = StringHash.Of("Stars");
+    internal static readonly AskedName FLOATING_TEXT = new(NameRegistry.FloatingText, "Stars", PlayScenes.GAME);
     private static readonly Vector3 FLOATING_TEXT_OFFSET = new(3, 6, 0);
 
     private static ExperienceDatabase database = null!;
@@ -50,7 +50,7 @@ public sealed class ExperienceController : Component
     public static void GainExperience(int amount)
     {
         CollectedExperiencePoints += amount;
-        FloatingTextController.SpawnFloatingText(FLOATING_TEXT_HASH, $"+{amount}", CharacterBehaviour.PlayerTransform.Position + FLOATING_TEXT_OFFSET);
+        FloatingTextController.SpawnFloatingText(FLOATING_TEXT.Hash, $"+{amount}", CharacterBehaviour.PlayerTransform.Position + FLOATING_TEXT_OFFSET);
     }
 
     /// <summary>Applies the banked points. At most one level is gained; a surplus counts at the next call.</summary>

@@ -52,7 +52,7 @@ public abstract class UIUpgradesAbstractPage<TPanel, TData> : UIPage where TPane
             currency.OnCurrencyChanged += OnCurrencyAmountChanged;
 
         backgroundPanelRectTransform.AnchoredPosition = new Vector2(0, HIDDEN_Y);
-        backgroundPanelRectTransform.DOAnchoredPosition(Vector2.Zero, SLIDE_DURATION).SetCustomEasing(Ease.GetCustomEasingFunction("BackOutLight"));
+        backgroundPanelRectTransform.DOAnchoredPosition(Vector2.Zero, SLIDE_DURATION).SetCustomEasing(Ease.GetCustomEasingFunction(Ease.BACK_OUT_LIGHT.Hash));
         ScrollTo(ScrollOffsetOf(itemPanels[SelectedIndex]));
 
         for (int i = 0; i < itemPanels.Count; i++)
