@@ -47,6 +47,8 @@ public sealed class UMPLoadingTask(MonetizationSettings settings) : LoadingTask
         }
         else
         {
+            // Not an error of the game's: the player was asked, and ads stay off for this run.
+            AdsLog.Warning("Consent form dismissed, but ads still can't be requested. No ads until the game restarts.");
             CompleteTask(CompleteStatus.Failed);
         }
     }

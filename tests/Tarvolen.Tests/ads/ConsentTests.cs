@@ -26,6 +26,8 @@ public sealed class ConsentTests : AdsHarness
         Assert.Equal(agrees && logged is null, AdsManager.IsModuleInititalized(AdProvider.Dummy));
         if (logged is not null)
             ExpectError(logged);
+        Assert.Equal(!agrees && logged is null, Logged(LogLevel.Warning).Contains(
+            "[AdsManager]: Consent form dismissed, but ads still can't be requested. No ads until the game restarts."));
     }
 
     [Fact]

@@ -31,12 +31,7 @@ public sealed class LegacyAdsTests : AdsHarness
     [InlineData(VIDEO, null, LegacyAdsError.OTHER, false, false)]
     public void EveryEndOfAShowReachesTheCaller(string placement, LegacyAdsCompletion? state, LegacyAdsError? error, bool heard, bool reloads)
     {
-        Start();
-        FromSdkThread(sdk.Listener.OnInitializationComplete);
-        WaitForFirstAds();
-        Assert.Equal([$"load {VIDEO}", $"load {INTERSTITIAL}", "banner android-banner"], sdk.Calls[2..]);
-        FromSdkThread(() => sdk.Listener.OnAdLoaded(placement));
-        sdk.Calls.Clear();
+        StartWithLoaded(placement);
 
         if (placement == VIDEO)
             AdsManager.ShowRewardBasedVideo(Results.Add);
@@ -49,7 +44,34 @@ public sealed class LegacyAdsTests : AdsHarness
         Assert.Equal(reloads ? [$"show {placement}", $"load {placement}"] : [$"show {placement}"], sdk.Calls);
     }
 
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 120)]
+    public void AVideoThatIsNeverFinishedCountsAsNotWatched(bool starts, float timeout)
+    {
+        StartWithLoaded(VIDEO);
+        AdsManager.ShowRewardBasedVideo(Results.Add);
+        if (starts)
+            FromSdkThread(() => sdk.Listener.OnShowStart(VIDEO));
+        StepSeconds(timeout - 1);
+        Assert.Empty(Results);
+
+        StepSeconds(1.5f);
+        FromSdkThread(() => sdk.Listener.OnShowComplete(VIDEO, LegacyAdsCompletion.COMPLETED));
+        Assert.Equal([false], Results);
+    }
+
     private void Start() => StartAds(AllFrom(AdProvider.KorbelAdsLegacy), () => AdSdks.LegacyAds = sdk);
+
+    private void StartWithLoaded(string placement)
+    {
+        Start();
+        FromSdkThread(sdk.Listener.OnInitializationComplete);
+        WaitForFirstAds();
+        Assert.Equal([$"load {VIDEO}", $"load {INTERSTITIAL}", "banner android-banner"], sdk.Calls[2..]);
+        FromSdkThread(() => sdk.Listener.OnAdLoaded(placement));
+        sdk.Calls.Clear();
+    }
 
     private sealed class ScriptedSdk : ILegacyAdsSdk
     {

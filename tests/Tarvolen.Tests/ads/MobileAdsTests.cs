@@ -34,9 +34,9 @@ public sealed class MobileAdsTests : AdsHarness
     [Theory]
     [InlineData("reward close", true)]
     [InlineData("close reward", true)]
-    [InlineData("close", null)]
+    [InlineData("close", false)]
     [InlineData("fail", false)]
-    public void HoweverAVideoEndsExactlyOneMoreIsLoaded(string reports, bool? heard)
+    public void HoweverAVideoEndsTheCallerHearsOnceAndExactlyOneMoreIsLoaded(string reports, bool heard)
     {
         Ad video = Deliver(FullScreenFormat.Rewarded);
         AdsManager.ShowRewardBasedVideo(Results.Add);
@@ -44,7 +44,7 @@ public sealed class MobileAdsTests : AdsHarness
             FromSdkThread(report == "reward" ? video.EarnReward! : report == "close" ? video.Close : video.FailToShow);
         StepSeconds(5);
 
-        Assert.Equal(heard is { } result ? [result] : [], Results);
+        Assert.Equal([heard], Results);
         Assert.Equal(2, sdk.CountLoads(FullScreenFormat.Rewarded));
     }
 

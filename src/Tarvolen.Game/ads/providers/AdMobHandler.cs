@@ -3,10 +3,14 @@ namespace Tarvolen;
 /// <summary>The adapter for the mobile ads SDK: its banner, interstitials and rewarded videos.</summary>
 public sealed partial class AdMobHandler() : AdProviderHandler(AdProvider.AdMob)
 {
+    /// <summary>How long after a video's close its reward may still arrive, in real seconds.</summary>
+    private const float LATE_REWARD_TIME = 1;
+
     private IMobileAdsSdk sdk = null!;
     private IBannerAd? bannerView;
     private IFullScreenAd? interstitial;
     private IFullScreenAd? rewardBasedVideo;
+    private IFullScreenAd? shownVideo;
 
     private AdMobContainer Container => adsSettings.AdMobContainer;
 
@@ -36,8 +40,11 @@ public sealed partial class AdMobHandler() : AdProviderHandler(AdProvider.AdMob)
 
     public override void ShowRewardedVideo(AdvertisementCallback? callback)
     {
-        if (rewardBasedVideo is { } video)
-            video.Show(OnMainThread(() => OnRewardEarned(video)));
+        if (rewardBasedVideo is not { } video)
+            return;
+
+        shownVideo = video;
+        video.Show(OnMainThread(() => OnRewardEarned(video)));
     }
 
     public override bool IsRewardedVideoLoaded() => rewardBasedVideo is { CanShow: true };
@@ -144,12 +151,19 @@ public sealed partial class AdMobHandler() : AdProviderHandler(AdProvider.AdMob)
     {
         ad.Opened += OnMainThread(() => NoteFullScreenEvent("Rewarded video opened"));
 
-        // The reward may still follow the close, so the caller hears nothing here.
         ad.Closed += OnMainThread(() =>
         {
             NoteFullScreenEvent("Rewarded video closed");
             AdsManager.OnProviderAdClosed(ProviderType, AdType.RewardedVideo);
             ReplaceVideo(ad);
+
+            // The reward may still follow the close. A video closed without one was not watched, and its caller must
+            // hear so, or its offer would wait for ever.
+            Tween.DelayedCall(LATE_REWARD_TIME, () =>
+            {
+                if (shownVideo == ad)
+                    AdsManager.ExecuteRewardVideoCallback(false);
+            }, unscaledTime: true)?.KeepAcrossScenes();
         });
         ad.ShowFailed += OnMainThread<string>(error =>
         {

@@ -6,11 +6,16 @@ public sealed partial class KorbelAdsLegacyHandler() : AdProviderHandler(AdProvi
     /// <summary>How often a failed initialisation is tried again.</summary>
     private const int INIT_CHECK_MAX_ATTEMPT_AMOUNT = 5;
 
+    // The SDK may never report on a show. Without a limit its caller would wait for ever; in real seconds.
+    private const float VIDEO_START_TIMEOUT = 10;
+    private const float VIDEO_FINISH_TIMEOUT = 120;
+
     private ILegacyAdsSdk sdk = null!;
     private KorbelAdvertismentListener korbelAdvertisment = null!;
     private bool interstitialIsLoaded;
     private bool rewardVideoIsLoaded;
     private int initializationAttemptCount;
+    private TweenCase? videoWatchdog;
 
     private KorbelAdsLegacyContainer Container => adsSettings.KorbelAdsContainer;
 
@@ -36,7 +41,11 @@ public sealed partial class KorbelAdsLegacyHandler() : AdProviderHandler(AdProvi
 
     public override void RequestRewardedVideo() => sdk.Load(GetRewardedVideoID(), korbelAdvertisment);
 
-    public override void ShowRewardedVideo(AdvertisementCallback? callback) => sdk.Show(GetRewardedVideoID(), korbelAdvertisment);
+    public override void ShowRewardedVideo(AdvertisementCallback? callback)
+    {
+        sdk.Show(GetRewardedVideoID(), korbelAdvertisment);
+        WatchVideo(VIDEO_START_TIMEOUT);
+    }
 
     public override bool IsRewardedVideoLoaded() => rewardVideoIsLoaded;
 
@@ -80,6 +89,17 @@ public sealed partial class KorbelAdsLegacyHandler() : AdProviderHandler(AdProvi
         if (placement == GetInterstitialID())
             return AdType.Interstitial;
         return placement == GetRewardedVideoID() ? AdType.RewardedVideo : null;
+    }
+
+    /// <summary>Tells the caller that the video was not watched unless the SDK reports on it within the time.</summary>
+    private void WatchVideo(float timeout)
+    {
+        videoWatchdog.KillActive();
+        videoWatchdog = Tween.DelayedCall(timeout, () =>
+        {
+            AdsLog.Warning("The rewarded video was never finished, so it counts as not watched.");
+            AdsManager.ExecuteRewardVideoCallback(false);
+        }, unscaledTime: true)?.KeepAcrossScenes();
     }
 
     private void SetLoaded(AdType? type, bool isLoaded)

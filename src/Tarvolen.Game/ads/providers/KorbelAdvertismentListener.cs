@@ -56,7 +56,12 @@ public sealed partial class KorbelAdsLegacyHandler
         public void OnShowStart(string placement) => AdsManager.CallEventInMainThread(() =>
         {
             if (FullScreenTypeOf(placement) is { } type)
+            {
                 AdsManager.OnProviderAdLoaded(adsHandler.ProviderType, type);
+                if (type == AdType.RewardedVideo)
+                    adsHandler.WatchVideo(VIDEO_FINISH_TIMEOUT);
+            }
+
             AdsLog.Verbose($"OnKorbelAdsShowStart - {placement}");
         });
 
@@ -90,12 +95,16 @@ public sealed partial class KorbelAdsLegacyHandler
             }
         });
 
-        private static void Report(AdType type, bool result)
+        private void Report(AdType type, bool result)
         {
             if (type == AdType.Interstitial)
+            {
                 AdsManager.ExecuteInterstitialCallback(result);
-            else
-                AdsManager.ExecuteRewardVideoCallback(result);
+                return;
+            }
+
+            adsHandler.videoWatchdog.KillActive();
+            AdsManager.ExecuteRewardVideoCallback(result);
         }
 
         private static void Request(AdType type)
