@@ -117,8 +117,12 @@ public static partial class LevelController
         ResetCollectedCoins();
         characterBehaviour.SetPosition(SpawnPoint);
 
-        NavMeshController.InvokeOrSubscribe(new NavMeshCallback(() =>
+        // Play starts when the player can see it, which at start-up is once the loading screen has gone.
+        NavMeshController.InvokeOrSubscribe(new NavMeshCallback(() => LoadingGraphics.InvokeWhenGone(() =>
         {
+            if (!characterBehaviour.Exists())
+                return;
+
             characterBehaviour.Activate(true);
             characterBehaviour.ActivateMovement();
             characterBehaviour.ActivateAgent();
@@ -129,7 +133,7 @@ public static partial class LevelController
             UIGamepadButton.DisableAllTags();
             UIGamepadButton.EnableTag(UIGamepadButtonTag.Game);
             completeCallback?.Invoke();
-        }));
+        })));
     }
 
     public static void OnEnemyKilled(BaseEnemyBehavior enemyBehavior)

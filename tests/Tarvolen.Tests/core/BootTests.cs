@@ -1,4 +1,6 @@
 using Tarvolen.Content;
+using Tarvolen.LevelSystem;
+using Tarvolen.Varnholt;
 
 namespace Tarvolen.Tests;
 
@@ -14,5 +16,24 @@ public sealed class BootTests : GameHarness
         Boot();
 
         Assert.Equal(1234, CurrencyController.Get(CurrencyType.Coins));
+    }
+
+    [Fact]
+    public void PlayStartsOnlyOnceTheLoadingScreenHasGone()
+    {
+        StartModules();
+        StepUntil(() => LoadingGraphics.IsShown && ActiveRoom.Enemies.Count > 0);
+        Vector3[] places = [.. ActiveRoom.Enemies.Select(enemy => enemy.Position)];
+        for (float waited = 0; LoadingGraphics.IsShown; waited += Clock.PHYSICS_STEP)
+        {
+            Assert.True(waited < 10, "The loading screen is still up.");
+            Assert.False(GameController.IsGameActive);
+            Assert.Empty(Scenes.FindAll<PlayerBulletBehavior>());
+            Assert.Equal(places, ActiveRoom.Enemies.Select(enemy => enemy.Position));
+            Step();
+        }
+
+        Step(3);
+        Assert.True(GameController.IsGameActive);
     }
 }

@@ -77,6 +77,9 @@ public sealed class ChestTests : LevelHarness
         Approach();
         StepSeconds(1);
         Press(InputType.Keyboard);
+
+        // The built-in screen stops the game, but a network's own screen need not.
+        Clock.TimeScale = 1;
         ClearAndLeaveRoom();
 
         Find<AdDummyController>().GetRewardButton();

@@ -1,6 +1,10 @@
 namespace Tarvolen;
 
-/// <summary>The built-in provider's banner and its two full screens. It builds them itself, so it needs no content.</summary>
+/// <summary>
+/// The built-in provider's banner and its two full screens. It builds them itself, so it needs no content. While a full
+/// screen is up the game stands still, as a phone's game does under an ad, so that nothing can happen to the player
+/// meanwhile; the screens themselves run on unscaled time.
+/// </summary>
 public sealed class AdDummyController : Component
 {
     private const int SORT_ORDER = 9999;
@@ -16,6 +20,10 @@ public sealed class AdDummyController : Component
 
     private Entity bannerObject = null!;
     private Button rewardedVideoCloseButton = null!;
+    private float timeScaleUnderScreen;
+    private bool isHoldingTime;
+
+    private bool IsFullScreenShown => interstitialObject.IsActive || rewardedVideoObject.IsActive;
 
     public static AdDummyController CreateObject(AdDummyLook? look = null)
     {
@@ -56,11 +64,11 @@ public sealed class AdDummyController : Component
 
     public void HideBanner() => bannerObject.SetActive(false);
 
-    public void ShowInterstitial() => interstitialObject.SetActive(true);
+    public void ShowInterstitial() => ShowFullScreen(interstitialObject);
 
     public void CloseInterstitial() => Close(interstitialObject, AdType.Interstitial);
 
-    public void ShowRewardedVideo() => rewardedVideoObject.SetActive(true);
+    public void ShowRewardedVideo() => ShowFullScreen(rewardedVideoObject);
 
     public void CloseRewardedVideo() => Close(rewardedVideoObject, AdType.RewardedVideo);
 
@@ -84,12 +92,31 @@ public sealed class AdDummyController : Component
                 EndShownScreen(accepts);
         }
 
-        UIGamepadButton.AreSuspended = interstitialObject.IsActive || rewardedVideoObject.IsActive;
+        UIGamepadButton.AreSuspended = IsFullScreenShown;
     }
 
-    private static void Close(Entity screen, AdType type)
+    private void ShowFullScreen(Entity screen)
+    {
+        if (!isHoldingTime)
+        {
+            timeScaleUnderScreen = Clock.TimeScale;
+            Clock.TimeScale = 0;
+            isHoldingTime = true;
+        }
+
+        screen.SetActive(true);
+    }
+
+    /// <summary>Gives back the time scale that the game had, which is 0 under the pause panel.</summary>
+    private void Close(Entity screen, AdType type)
     {
         screen.SetActive(false);
+        if (isHoldingTime && !IsFullScreenShown)
+        {
+            Clock.TimeScale = timeScaleUnderScreen;
+            isHoldingTime = false;
+        }
+
         AdsManager.OnProviderAdClosed(AdProvider.Dummy, type);
     }
 
