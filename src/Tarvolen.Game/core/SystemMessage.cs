@@ -19,6 +19,9 @@ public sealed class SystemMessage : Component
     private AlphaGroup messagePanelCanvasGroup = null!;
     private bool isLoadingActive;
 
+    /// <summary>Whether a toast would be shown now.</summary>
+    public static bool IsReady => floatingMessage.Exists() && !floatingMessage.isLoadingActive;
+
     /// <summary>Shows a toast for some unscaled seconds; it is dropped while the loading panel is up.</summary>
     public static void ShowMessage(string message, float duration = 2.5f)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tarvolen.Content;
 
 namespace Tarvolen.Tests;
 
@@ -168,6 +169,42 @@ public sealed class SaveTests : ServiceHarness
         SaveController.Save();
 
         Assert.Equal((2, 2), (StoredNumber, TimesSaved));
+    }
+
+    [Theory]
+    [InlineData(false, "Your progress can't be saved. The game keeps trying.")]
+    [InlineData(true, "Your save can't be opened, so progress isn't kept until the game restarts.")]
+    public void AFileThatFailsIsToldToThePlayerOnce(bool cannotOpen, string notice)
+    {
+        var overlay = new InitializerInitModule { systemMessagesPrefab = SystemMessageScreen.Template };
+        if (cannotOpen)
+        {
+            Restart();
+            File.WriteAllBytes(SavePath, ForeignSave);
+            using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                RestartServices(overlay);
+            ExpectError("cannot be read");
+        }
+        else
+        {
+            RestartServices(overlay);
+            Directory.Delete(Host.DataFolder, recursive: true);
+        }
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Number.Value = attempt;
+            SaveController.SaveAtNextFrame();
+            Step(2);
+            SaveController.WaitForWrites();
+            Step();
+            Label toast = Scenes.FindAll<SystemMessage>()[0].messageText;
+            Assert.Equal((attempt == 0, notice), (toast.IsActiveAndEnabled, toast.Text));
+            StepSeconds(6);
+        }
+
+        ExpectError("could not be saved");
+        Directory.CreateDirectory(Host.DataFolder);
     }
 
     [Fact]

@@ -10,6 +10,24 @@ public sealed class ProgressionTests : GameHarness
 
     private static CharacterData Character(string id) => CharactersController.GetCharacter(id)!;
 
+    /// <summary>The coins, levels and choices that the player buys and makes.</summary>
+    private static string Live => string.Join(' ', Coins, Shotgun.UpgradeLevel, WeaponsController.SelectedWeaponIndex,
+        Character("ranger").GetCurrentUpgradeIndex(), SaveController.GetSaveObject<CharacterGlobalSave>("characters").SelectedCharacterID);
+
+    /// <summary>The same, as the save file holds them.</summary>
+    private static string Stored
+    {
+        get
+        {
+            GlobalSave stored = SaveController.GetGlobalSave();
+            return string.Join(' ', stored.GetSaveObject<Currency.Save>("currency:0").amount,
+                stored.GetSaveObject<WeaponSave>("Weapon_shotgun").UpgradeLevel,
+                stored.GetSaveObject<GlobalWeaponsSave>("weapon_save").selectedWeaponIndex,
+                stored.GetSaveObject<CharacterSave>("Character_ranger").UpgradeLevel,
+                stored.GetSaveObject<CharacterGlobalSave>("characters").SelectedCharacterID);
+        }
+    }
+
     [Fact]
     public void CardsUnlockAWeaponWhenTheNextSceneStartsAndAreKept()
     {
@@ -55,6 +73,42 @@ public sealed class ProgressionTests : GameHarness
         ExperienceController.SetLevelDev(2);
         Boot();
         Assert.Equal("ranger", CharactersController.SelectedCharacter.ID);
+    }
+
+    [Theory]
+    [InlineData("buy a weapon's level")]
+    [InlineData("buy a character's level")]
+    [InlineData("choose a weapon")]
+    [InlineData("choose a character")]
+    public void APurchaseOrAChoiceIsOnDiskAtTheNextFrame(string change)
+    {
+        Boot();
+        ExperienceController.SetLevelDev(3);
+        Coins = 5000;
+        SaveController.Save(forceSave: true);
+        string before = Stored;
+
+        switch (change)
+        {
+            case "buy a weapon's level":
+                CurrencyController.Substract(CurrencyType.Coins, Shotgun.GetNextUpgrade()!.Price);
+                Shotgun.Upgrade();
+                break;
+            case "buy a character's level":
+                CurrencyController.Substract(CurrencyType.Coins, Character("ranger").GetNextUpgrade()!.Price);
+                Character("ranger").UpgradeCharacter();
+                break;
+            case "choose a weapon":
+                WeaponsController.SelectWeapon(Shotgun);
+                break;
+            default:
+                CharactersController.SelectCharacter(Character("robot"));
+                break;
+        }
+
+        Step(2);
+        Assert.NotEqual(before, Stored);
+        Assert.Equal(Live, Stored);
     }
 
     [Theory]

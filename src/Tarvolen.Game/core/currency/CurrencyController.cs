@@ -58,7 +58,12 @@ public static class CurrencyController
     {
         Currency currency = GetCurrency(currencyType);
         currency.Amount = balance;
-        SaveController.MarkAsSaveIsRequired();
+
+        // What was bought with it is written at once, lest a crash or a quick death lose the purchase.
+        if (difference < 0)
+            SaveController.SaveAtNextFrame();
+        else
+            SaveController.MarkAsSaveIsRequired();
         currency.InvokeChangeEvent(difference);
     }
 }

@@ -6,6 +6,10 @@ public static class SaveController
     public const string SAVE_FILE_NAME = "save";
 
     private const float USE_GAME_TIME = -1;
+    private const long NO_SAVE_FRAME = -1;
+    private const float FAILURE_NOTICE_TIME = 5;
+    private const string WRITE_FAILURE_NOTICE = "Your progress can't be saved. The game keeps trying.";
+    private const string READ_FAILURE_NOTICE = "Your save can't be opened, so progress isn't kept until the game restarts.";
 
     private static GlobalSave? globalSave;
 
@@ -14,6 +18,11 @@ public static class SaveController
 
     // Each write waits for the one before, so that none overlap and the newest state is the last on disk.
     private static Task lastWrite = Task.CompletedTask;
+
+    // What went wrong with the file first, set by the writer too; the player is told once, on the main thread.
+    private static volatile string? failureNotice;
+    private static bool isFailureTold;
+    private static long saveFrame = NO_SAVE_FRAME;
 
     public static event SimpleCallback? OnSaveLoaded;
 
@@ -55,6 +64,17 @@ public static class SaveController
     }
 
     public static void MarkAsSaveIsRequired() => isSaveRequired = true;
+
+    /// <summary>
+    /// Saves at the start of the next frame, for a change that the player must not lose, such as a purchase. Waiting a
+    /// frame lets the rest of it happen first, and makes one save of all the changes of a frame.
+    /// </summary>
+    public static void SaveAtNextFrame()
+    {
+        isSaveRequired = true;
+        if (saveFrame == NO_SAVE_FRAME)
+            saveFrame = Clock.FrameCount;
+    }
 
     public static void Save(bool forceSave = false, bool useThreads = true)
     {
@@ -104,6 +124,9 @@ public static class SaveController
         globalSave = null;
         isSaveRequired = false;
         OnSaveLoaded = null;
+        failureNotice = null;
+        isFailureTold = false;
+        saveFrame = NO_SAVE_FRAME;
     }
 
     private static void InitClear(float time)
@@ -119,6 +142,8 @@ public static class SaveController
             return;
 
         globalSave = Read(time);
+        if (Serializer.IsProtected(SAVE_FILE_NAME))
+            failureNotice = READ_FAILURE_NOTICE;
         Log.Info("[Save Controller]: Save is loaded!");
         OnSaveLoaded?.Invoke();
     }
@@ -141,6 +166,7 @@ public static class SaveController
         catch (Exception exception)
         {
             isSaveRequired = true;
+            failureNotice ??= WRITE_FAILURE_NOTICE;
             Log.Error($"[Save Controller]: The game could not be saved. {exception.Message}");
         }
     }
@@ -164,7 +190,10 @@ public static class SaveController
         }
     }
 
-    /// <summary>Saves when the window loses focus, and when the program ends, which a desktop window does without losing it.</summary>
+    /// <summary>
+    /// Saves when the window loses focus, and when the program ends, which a desktop window does without losing it. It
+    /// also runs the saves asked for at the next frame, and tells the player when the file fails.
+    /// </summary>
     private sealed class KorbelCallbackReciever : Component
     {
         protected override void OnEnable()
@@ -177,6 +206,22 @@ public static class SaveController
         {
             Platform.FocusChanged -= OnFocusChanged;
             Platform.Quitting -= OnQuitting;
+        }
+
+        protected override void OnFrame()
+        {
+            if (saveFrame != NO_SAVE_FRAME && Clock.FrameCount > saveFrame)
+            {
+                saveFrame = NO_SAVE_FRAME;
+                Save();
+            }
+
+            // A notice under the loading screen, or before the overlay exists, would be lost.
+            if (!isFailureTold && failureNotice is { } notice && SystemMessage.IsReady && !LoadingGraphics.IsShown)
+            {
+                isFailureTold = true;
+                SystemMessage.ShowMessage(notice, FAILURE_NOTICE_TIME);
+            }
         }
 
         /// <summary>The scene ends before this does, and may have granted something as it went.</summary>

@@ -49,6 +49,9 @@ public static class Serializer
         AtomicFile.Write(path, contents.ToArray());
     }
 
+    /// <summary>Whether the file could not be read in this run, and so will not be replaced in it.</summary>
+    public static bool IsProtected(string fileName) => protectedPaths.ContainsKey(PathOf(fileName));
+
     public static bool FileExistsAtPDP(string fileName) => File.Exists(PathOf(fileName));
 
     public static bool FileExistsAtPath(string absolutePath) => File.Exists(absolutePath);

@@ -46,6 +46,7 @@ public sealed class CharacterData
             return;
 
         save.UpgradeLevel++;
+        SaveController.SaveAtNextFrame();
         CharactersController.OnCharacterUpgraded(this);
     }
 

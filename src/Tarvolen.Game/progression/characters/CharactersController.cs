@@ -52,6 +52,7 @@ public sealed class CharactersController : Component
 
         SelectedCharacter = character;
         characterSave.SelectedCharacterID = character.ID;
+        SaveController.SaveAtNextFrame();
 
         CharacterBehaviour player = CharacterBehaviour.GetBehaviour();
         if (player.Exists())

@@ -45,6 +45,7 @@ public sealed class WeaponData
             return;
 
         save.UpgradeLevel++;
+        SaveController.SaveAtNextFrame();
         WeaponsController.OnWeaponUpgraded(this);
     }
 }

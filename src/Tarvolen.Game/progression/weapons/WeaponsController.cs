@@ -53,6 +53,7 @@ public sealed class WeaponsController : Component
     public static void SelectWeapon(int weaponIndex)
     {
         SelectedWeaponIndex = weaponIndex;
+        SaveController.SaveAtNextFrame();
 
         CharacterBehaviour player = CharacterBehaviour.GetBehaviour();
         if (player.Exists())
