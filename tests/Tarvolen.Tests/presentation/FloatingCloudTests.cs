@@ -55,6 +55,28 @@ public sealed class FloatingCloudTests : GameHarness
         Assert.Equal((0, 3), (hits, FlyingIcons.Count()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(400)]
+    public void IconsScatterAsFarAsTheCurrencysRadius(float radius)
+    {
+        FloatingCloud.Clear();
+        CurrencyController.GetCurrency(CurrencyType.Coins).FloatingCloud.radius = radius;
+        ui.currencyCloud.Init();
+
+        FloatingCloud.SpawnCurrency("Coins", source, target, 5, "");
+        UIRect[] icons = [.. FlyingIcons.Select(icon => icon.Rect())];
+        Vector2[] starts = [.. icons.Select(icon => icon.AnchoredPosition)];
+        float farthest = 0;
+        for (int frame = 0; frame < 36; frame++)
+        {
+            Step();
+            farthest = MathF.Max(farthest, icons.Zip(starts).Max(pair => Vector2.Distance(pair.First.AnchoredPosition, pair.Second)));
+        }
+
+        Assert.InRange(farthest, radius * 0.6f, radius + 0.01f);
+    }
+
     [Fact]
     public void UnknownAndRepeatedKindsAreRefused()
     {

@@ -10,10 +10,16 @@ public sealed class FloatingTextTests : ServiceHarness
     [Fact]
     public void BadKindsAreSkippedAndUnknownNamesGiveNothing()
     {
-        Register(new("", Kind(text => new FloatingTextBaseBehavior { textRef = text })), new("Bare", null));
+        Register(
+            new("", Kind(text => new FloatingTextBaseBehavior { textRef = text })),
+            new("Bare", null),
+            new("Twice", Kind(text => new FloatingTextBaseBehavior { textRef = text })),
+            new("Twice", Kind(text => new FloatingTextBehavior { textRef = text })));
         ExpectError("A unique name (ID) must be provided");
         ExpectError("Floating Text (Bare) initialization failed");
+        ExpectError("Floating Text (Twice) initialization failed. The name is already used");
         Assert.Null(FloatingTextController.SpawnFloatingText("Bare", Vector3.Zero));
+        Assert.IsType<FloatingTextBaseBehavior>(FloatingTextController.SpawnFloatingText("Twice", Vector3.Zero));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed partial class FloatingCloud : Component
 
             string name = currency.CurrencyType.ToString();
             FloatingCloudSettings settings = cloud.SpecialPrefab is { } prefab ? new(name, prefab) : new(name, currency.Icon, new Vector2(CURRENCY_ICON_SIZE));
-            RegisterCase(settings.SetAudio(cloud.AppearAudioClip, cloud.CollectAudioClip));
+            RegisterCase(settings.SetAudio(cloud.AppearAudioClip, cloud.CollectAudioClip).SetRadius(cloud.Radius));
         }
     }
 

@@ -26,6 +26,10 @@ public sealed class FloatingTextController : Component
                 Log.Error($"Floating Text ({textCase.Name}) initialization failed. No Floating Text Behavior linked. " +
                     "Please assign a valid Floating Text Behavior before proceeding.");
             }
+            else if (floatingTextLink.ContainsKey(StringHash.Of(textCase.Name)))
+            {
+                Log.Error($"Floating Text ({textCase.Name}) initialization failed. The name is already used by another Floating Text.");
+            }
             else
             {
                 textCase.Init();
