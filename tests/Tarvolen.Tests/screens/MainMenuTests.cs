@@ -37,10 +37,28 @@ public sealed class MainMenuTests : GameHarness
         Assert.Equal(("1", 0), (widget.expLevelText.Text, widget.expProgressFillImage.fillAmount));
         Assert.Equal(10, widget.starsManager.starsHolder.ChildCount);
 
+        // The preview runs ahead of the bar, and the last star takes it all the way.
+        StepUntil(() => !widget.starsManager.starsHolder.Children.ToArray().Any(star => star.Entity.IsActive), 3);
+        StepSeconds(0.2f);
+        Assert.Equal((0.5f, 0), (MathF.Round(widget.expProgressBackFillImage.fillAmount, 2), widget.expProgressFillImage.fillAmount));
+
         StepSeconds(4);
         Assert.Equal(("2", $"{span / 2}/{span}"), (widget.expLevelText.Text, widget.expProgressText.Text));
         Assert.Equal(0.5f, widget.expProgressFillImage.fillAmount, 0.01f);
         Assert.DoesNotContain(widget.starsManager.Entity.GetAllInChildren<Image>(), image => image.Entity.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AHeroThatTheBankedExperienceUnlocksMarksItsTabAtOnce()
+    {
+        Boot();
+        (ExperienceController.CurrentLevel, ExperienceController.ExperiencePoints) = (2, ExperienceController.GetXpPointsRequiredForLevel(2));
+        ExperienceController.CollectedExperiencePoints = ExperienceController.GetXpPointsRequiredForLevel(3) - ExperienceController.ExperiencePoints;
+        GoTo("Menu");
+        StepSeconds(1);
+
+        Assert.Equal(3, ExperienceController.CurrentLevel);
+        Assert.True(Find<MenuCharacterButton>().notificationObject.IsActive);
     }
 
     [Fact]
@@ -59,6 +77,16 @@ public sealed class MainMenuTests : GameHarness
         Assert.Equal(rest + 30, tab.RectTransform.AnchoredPosition.Y, 3f);
         StepSeconds(1.2f);
         Assert.Equal(rest, tab.RectTransform.AnchoredPosition.Y, 3f);
+
+        // Its shortcut's icon pulses with it, and settles when the tab lets go.
+        Transform shortcut = tab.GamepadButton!.gamepadButtonIcon.Transform;
+        List<float> scales = [];
+        for (int frame = 0; frame < 60; frame++, Step())
+            scales.Add(shortcut.LocalScale.X);
+        Assert.Equal((0.9f, 1.2f), (MathF.Round(scales.Min(), 1), MathF.Round(scales.Max(), 1)));
+        tab.OnWindowClosed();
+        StepSeconds(0.3f);
+        Assert.Equal(Vector3.One, shortcut.LocalScale);
 
         Label power = Find<UIGeneralPowerIndicator>().text;
         string before = power.Text;

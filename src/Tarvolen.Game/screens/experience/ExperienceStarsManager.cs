@@ -34,10 +34,13 @@ public sealed class ExperienceStarsManager : Component
         starIconBounce.Init(starIconTransform);
     }
 
+    /// <summary>However much is gained, at least one star flies and at most ten.</summary>
+    public static int StarsFor(int starsAmount) => Math.Clamp(starsAmount, 1, MOST_STARS);
+
     public void PlayXpGainedAnimation(int starsAmount, Vector3 viewportPoint, SimpleCallback? onComplete = null)
     {
         this.onComplete = onComplete;
-        for (int i = 0; i < Math.Clamp(starsAmount, 1, MOST_STARS); i++)
+        for (int i = 0; i < StarsFor(starsAmount); i++)
         {
             UIRect star = starsPool!.GetPooledObject()!.Rect();
             star.SetParent(starsHolder, keepWorldPlacement: false);

@@ -35,7 +35,9 @@ public sealed class ExperienceUIController : Component
     public void PlayXpGainedAnimation(int starsAmount, SimpleCallback? onComplete = null)
     {
         hittedStarsAmount = 0;
-        fixedStarsAmount = starsAmount;
+
+        // Each star that arrives moves the preview by its share of those that fly, so the last one reaches the new fill.
+        fixedStarsAmount = ExperienceStarsManager.StarsFor(starsAmount);
         targetFillAmount = Fill;
         currentFillAmount = expProgressFillImage.fillAmount;
         starsManager.PlayXpGainedAnimation(starsAmount, new Vector3(0.5f, 0.5f, Camera.Main!.NearClip), () => UpdateUI(instantly: false, onComplete));

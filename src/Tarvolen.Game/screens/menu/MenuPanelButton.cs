@@ -48,13 +48,19 @@ public abstract class MenuPanelButton : Component
         OnWindowClosed();
         tabImage.Color = defaultColor;
         notificationObject.SetActive(IsHighlightRequired());
-        if (notificationObject.IsActive)
-            movementTweenCase = tabImage.DOColor(notificationColor, TINT_DURATION, TINT_DELAY).OnComplete(StartBobbing);
+        if (!notificationObject.IsActive)
+            return;
+
+        movementTweenCase = tabImage.DOColor(notificationColor, TINT_DURATION, TINT_DELAY).OnComplete(StartBobbing);
+
+        // With a gamepad, the tab's shortcut pulses too, as the dot does not say which button leads there.
+        GamepadButton?.StartHighlight();
     }
 
     public void OnWindowClosed()
     {
         movementTweenCase.KillActive();
+        GamepadButton?.StopHighLight();
         RectTransform.AnchoredPosition = defaultAnchoredPosition;
     }
 

@@ -54,6 +54,8 @@ public sealed class UIMainMenu : UIPage
 
     public override void PlayShowAnimation()
     {
+        // Before the tabs, so that a hero whom this experience unlocks lights up its tab on this visit.
+        ExperienceController.ApplyExperience();
         foreach (MenuPanelButton tab in panelButtons)
             tab.OnWindowOpened();
         levelProgressionPanel.Show();
@@ -67,7 +69,6 @@ public sealed class UIMainMenu : UIPage
 
         tapToPlayButton.Entity.SetActive(true);
         UpdateLevelText();
-        ExperienceController.ApplyExperience();
     }
 
     public override void PlayHideAnimation()
