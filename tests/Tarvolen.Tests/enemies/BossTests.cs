@@ -16,14 +16,18 @@ public sealed class BossTests : EnemyHarness
     public void TheBomberHidesUnhurtUntilTheHeroIsNearAndIsTargetedOnceItLands()
     {
         EnterArena(Place(EnemyType.BossBomber, 0, 8.5f));
+        var boss = (BossBomberBehaviour)Enemy;
+        NavAgent agent = boss.Entity.Require<NavAgent>();
         Hurt(Enemy, 100);
         StepSeconds(2);
         Assert.Equal(("Hidden", Enemy.MaxHealth, false), (State, Enemy.CurrentHealth, Hero.IsCloseEnemyFound));
+        Assert.Equal((false, false), (boss.bossCollider.Enabled, agent.Enabled));
 
         MoveHero(0, 2);
         StepUntil(() => !Enemy.IsDead, 2);
 
         Assert.Equal(("Entering", EnemyTier.Boss), (State, Enemy.Tier));
+        Assert.Equal((true, true), (boss.bossCollider.Enabled, agent.Enabled));
         Assert.Same(Enemy, Hero.ClosestEnemyBehaviour);
         StepUntil(() => State == "Shooting", 2);
     }

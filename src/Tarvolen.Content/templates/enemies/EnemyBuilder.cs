@@ -47,7 +47,8 @@ internal sealed class EnemyBuilder
     public ParticleSystem MuzzleFlash(int weapon = 0, float size = 1) =>
         AttachedEffects.MuzzleFlash(Model.Weapons[weapon].Muzzle, Palette.Orange, size);
 
-    public Entity Finish<TMachine>(BaseEnemyBehavior enemy) where TMachine : Component, IStateMachine, new()
+    /// <param name="switchesHitCollider">The enemy turns its hit collider on and off by itself, so the base must leave it alone.</param>
+    public Entity Finish<TMachine>(BaseEnemyBehavior enemy, bool switchesHitCollider = false) where TMachine : Component, IStateMachine, new()
     {
         Root.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         Root.Add(new NavAgent { Enabled = false, Speed = RUNNING_SPEED, Radius = RADIUS * Scale + ELBOW_ROOM });
@@ -58,7 +59,7 @@ internal sealed class EnemyBuilder
         enemy.enemyAnimationCallback = Model.Root.Add<EnemyAnimationCallback>();
         enemy.healthbarBehaviour = HealthBars.Add(Root, Vector3.UnitY * HEALTH_BAR_HEIGHT * Scale, widthScale: Scale);
         enemy.meshRenderer = Model.Body;
-        enemy.baseHitCollider = Collider;
+        enemy.baseHitCollider = switchesHitCollider ? null : Collider;
         enemy.weapons = Rigs;
         enemy.leftHandBone = Model.LeftHand;
         enemy.rightHandBone = Model.RightHand;

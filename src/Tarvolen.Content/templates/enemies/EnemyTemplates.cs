@@ -150,7 +150,7 @@ public static class EnemyTemplates
             leftFootTransform = body.Model.LeftFoot,
             rightFootTransform = body.Model.RightFoot,
             backTransform = body.Model.Back,
-        });
+        }, switchesHitCollider: true);
     });
 
     public static Template SniperBoss { get; } = new("Sniper Boss", () =>

@@ -57,6 +57,7 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     private float sqrSpeed;
     private Vector3 bombPoint;
     private int shotsAmount;
+    private bool hasLanded;
 
     public event SimpleCallback? OnEntered;
 
@@ -75,12 +76,23 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
         weaponTransform.SetParent(weaponHolderTransform);
         weaponTransform.ResetLocal();
 
-        // Until it has landed the boss counts as dead, which keeps the player's guns off it.
+        // Until it has landed the boss counts as dead, which keeps the player's guns off it, and it is not in the arena at all:
+        // nothing touches it and no walker steers round it.
         isDead = true;
+        hasLanded = false;
+        bossCollider.Enabled = false;
+        navMeshAgent.Enabled = false;
         graphicsObject.SetActive(false);
         healthbarBehaviour.HealthBarTransform.Entity.SetActive(false);
         weaponRigBehavior.Enabled = true;
         weaponTransform.Entity.SetActive(false);
+    }
+
+    /// <summary>The agent waits for the landing.</summary>
+    public override void OnNavMeshUpdated()
+    {
+        if (hasLanded)
+            base.OnNavMeshUpdated();
     }
 
     /// <summary>Nothing: the state machine calls the kick and the bomb burst directly.</summary>
@@ -228,6 +240,10 @@ public sealed class BossBomberBehaviour : BaseEnemyBehavior
     private void Land()
     {
         isDead = false;
+        hasLanded = true;
+        bossCollider.Enabled = true;
+        if (NavMeshController.IsNavMeshCalculated)
+            OnNavMeshUpdated();
         ShowHealthbar();
         PlayAt(Transform, PARTICLE_ENTER_FALL.Hash);
         CombatShake.Heavy();
