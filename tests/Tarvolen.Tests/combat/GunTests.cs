@@ -114,14 +114,28 @@ public sealed class GunTests : RangeHarness
         Assert.Equal(0, DamageTo(2));
     }
 
-    [Fact]
-    public void ALavaBlobThatIsTakenBackDoesNotSplash()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALavaBlobThatIsTakenBackOrHitsAWallNeitherSplashesNorIsHeardFalling(bool hitsAWall)
     {
         EnterRange("lava", (0, 6));
         FireOnce();
-        Hero.Weapon.Reload();
+        int falls = 0;
+        Host.Sound.Played += voice => falls += voice.Clip == AudioController.AudioClips.shotLavagun ? 1 : 0;
+        if (hitsAWall)
+        {
+            Vector3 blob = InFlight<LavaBulletBehavior>()[0].Transform.Position;
+            new Entity("Wall") { Layer = PhysicsHelper.LAYER_OBSTACLE }.Add(new BoxCollider { Size = new Vector3(4) }).Transform.Position = blob;
+        }
+        else
+        {
+            Hero.Weapon.Reload();
+        }
+
         StepSeconds(1);
-        Assert.Equal(0, DamageTo(0));
+        Assert.Equal((0, 0), (DamageTo(0), falls));
+        Assert.Empty(InFlight<LavaBulletBehavior>());
     }
 
     [Fact]

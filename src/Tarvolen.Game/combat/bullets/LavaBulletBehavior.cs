@@ -16,6 +16,7 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
     private float explosionRadius;
     private DuoInt damageValue = null!;
     private TweenCase? movementTween;
+    private TweenCase? fallSoundCase;
     private Vector3 position;
     private Vector3 prevPosition;
 
@@ -36,7 +37,7 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
         ClearTrail();
         trailParticleSystem.Play();
         movementTween = Transform.DOBezierMove(landing, bulletHeight.Lerp(reach), 0, 0, 1 / speed).OnComplete(() => OnEnemyHitted(null));
-        Tween.DelayedCall(FALL_SOUND_AT / speed, static () => AudioController.PlaySound(AudioController.AudioClips.shotLavagun, FALL_SOUND_VOLUME));
+        fallSoundCase = Tween.DelayedCall(FALL_SOUND_AT / speed, static () => AudioController.PlaySound(AudioController.AudioClips.shotLavagun, FALL_SOUND_VOLUME));
     }
 
     // The lob replaces the straight flight.
@@ -48,8 +49,9 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
     {
         base.OnDisable();
 
-        // A blob that hit a wall or was taken back must not fly on unseen and splash.
+        // A blob that hit a wall or was taken back must not fly on unseen and splash, nor be heard falling.
         movementTween.KillActive();
+        fallSoundCase.KillActive();
     }
 
     protected override void OnEnemyHitted(BaseEnemyBehavior? baseEnemyBehavior)
