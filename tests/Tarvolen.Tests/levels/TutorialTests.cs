@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarvolen.Content;
 using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
@@ -71,6 +72,27 @@ public sealed class TutorialTests : LevelHarness
         StepUntil(() => Hero.IsActive);
         ClearAndLeaveRoom();
         Assert.False(SaveController.GetSaveObject<TutorialBaseSave>("TUTORIAL:FirstLevel").isFinished);
+    }
+
+    [Fact]
+    public void TheHeroWhoFinishedItIsNotKeptAfterItsVisit()
+    {
+        StartCampaign();
+        WeakReference hero = FinishAndForget();
+        GoTo(PlayScenes.MENU);
+        GoTo(PlayScenes.GAME);
+
+        GC.Collect();
+        Assert.False(hero.IsAlive);
+    }
+
+    // Inlined, it could leave the hero on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FinishAndForget()
+    {
+        ClearAndLeaveRoom();
+        Assert.True(SaveController.GetSaveObject<TutorialBaseSave>("TUTORIAL:FirstLevel").isFinished);
+        return new WeakReference(Hero);
     }
 
     private static void AssertArrowPointsAt(Vector3 target)

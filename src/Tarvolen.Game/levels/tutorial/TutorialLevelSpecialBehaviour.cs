@@ -12,7 +12,7 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
 
     private TutorialBaseSave saveData = null!;
     private UIGame gameUI = null!;
-    private CharacterBehaviour characterBehaviour = null!;
+    private CharacterBehaviour? characterBehaviour;
     private Transform finishPointTransform = null!;
     private BaseEnemyBehavior? enemyBehavior;
     private TutorialLabelBehaviour? tutorialLabelBehaviour;
@@ -45,15 +45,24 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         characterBehaviour = CharacterBehaviour.GetBehaviour()!;
     }
 
+    /// <summary>The hook outlives the scene, so it lets go of the visit's hero, which would otherwise be kept for good.</summary>
     public void FinishTutorial()
     {
         saveData.isFinished = true;
         isInitialised = false;
+        characterBehaviour = null;
         gameUI.PauseButton.Entity.SetActive(true);
     }
 
-    /// <summary>Drops the subscriptions, the arrow and the label of the step that is running.</summary>
+    /// <summary>Ends the attempt: the step that is running, and the hold on the visit's hero.</summary>
     public void Unload()
+    {
+        EndStep();
+        characterBehaviour = null;
+    }
+
+    /// <summary>Drops the subscriptions, the arrow and the label of the step that is running.</summary>
+    private void EndStep()
     {
         BaseEnemyBehavior.OnDiedEvent -= OnEnemyDied;
         LevelController.OnPlayerExitLevelEvent -= OnPlayerExitLevel;
@@ -91,7 +100,7 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         gameUI.PauseButton.Entity.SetActive(false);
 
         enemyBehavior = ActiveRoom.Enemies[0];
-        arrowCase = NavigationArrowController.RegisterLineArrow(characterBehaviour.Transform, enemyBehavior.Transform.Position);
+        arrowCase = NavigationArrowController.RegisterLineArrow(characterBehaviour!.Transform, enemyBehavior.Transform.Position);
         arrowCase.FixArrowToTarget(enemyBehavior.Transform);
         tutorialLabelBehaviour = TutorialController.CreateTutorialLabel(LABEL_TEXT, enemyBehavior.Transform, new Vector3(0, LABEL_HEIGHT, 0));
         BaseEnemyBehavior.OnDiedEvent += OnEnemyDied;
@@ -112,15 +121,15 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         if (enemy != enemyBehavior)
             return;
 
-        Unload();
-        arrowCase = NavigationArrowController.RegisterLineArrow(characterBehaviour.Transform, finishPointTransform.Position);
+        EndStep();
+        arrowCase = NavigationArrowController.RegisterLineArrow(characterBehaviour!.Transform, finishPointTransform.Position);
         LevelController.ActivateExit();
         LevelController.OnPlayerExitLevelEvent += OnPlayerExitLevel;
     }
 
     private void OnPlayerExitLevel()
     {
-        Unload();
+        EndStep();
         FinishTutorial();
     }
 }
