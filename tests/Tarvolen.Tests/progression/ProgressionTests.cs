@@ -113,8 +113,8 @@ public sealed class ProgressionTests : GameHarness
 
     [Theory]
     [InlineData(-3, 0, 0, 0, 1)]
-    [InlineData(99, 3, 10, 9, 99)]
-    public void SavedNumbersOutsideTheirTablesBecomeTheNearestValidOnes(int saved, int choice, int weaponLevel, int characterLevel, int experienceLevel)
+    [InlineData(98, 2, 10, 9, 98)]
+    public void SavedNumbersOutsideTheirTablesAreRepairedAndAWeaponChoiceWraps(int saved, int choice, int weaponLevel, int characterLevel, int experienceLevel)
     {
         Boot();
         WeaponsController.SelectedWeaponIndex = Shotgun.Save.UpgradeLevel = Character("ranger").Save.UpgradeLevel = saved;

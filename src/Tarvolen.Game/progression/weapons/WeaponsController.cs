@@ -28,7 +28,11 @@ public sealed class WeaponsController : Component
     {
         WeaponsController.database = database;
         save = SaveController.GetSaveObject<GlobalWeaponsSave>(GlobalWeaponsSave.KEY)!;
-        SelectedWeaponIndex = SavedIndex.Nearest(SelectedWeaponIndex, Weapons.Length, "weapon choice");
+
+        // An index past the roster wraps round it, as the database reads it; only a negative one needs repair.
+        SelectedWeaponIndex = SelectedWeaponIndex >= 0
+            ? SelectedWeaponIndex % Weapons.Length
+            : SavedIndex.Nearest(SelectedWeaponIndex, Weapons.Length, "weapon choice");
 
         foreach (WeaponData weapon in Weapons)
             weapon.Init();
