@@ -66,8 +66,8 @@ public static class SaveController
     public static void MarkAsSaveIsRequired() => isSaveRequired = true;
 
     /// <summary>
-    /// Saves at the start of the next frame, for a change that the player must not lose, such as a purchase. Waiting a
-    /// frame lets the rest of it happen first, and makes one save of all the changes of a frame.
+    /// Saves in the next frame, for a change that the player must not lose, such as a purchase. Waiting a frame lets the
+    /// rest of it happen first, and makes one save of all the changes of a frame.
     /// </summary>
     public static void SaveAtNextFrame()
     {
