@@ -2,61 +2,145 @@ using System.Collections.Concurrent;
 
 namespace Tarvolen.Engine;
 
-/// <summary>Mixes the playing voices to stereo. It runs on the sound device's thread, so a long frame cannot starve it.</summary>
+/// <summary>
+/// Mixes the playing voices to stereo. It runs on the sound device's thread, so a long frame cannot starve it.
+/// A clip asked for several times in one frame plays once, at the loudest of the requests, and only a few voices of a clip
+/// sound at once; together these keep a pile of identical sounds from growing louder than one of them. The takes of one
+/// sound (<see cref="AudioClip.Family"/>) count as one clip.
+/// </summary>
 public sealed class Mixer : ISoundOutput
 {
+    /// <summary>More of one clip at once only blurs it, and adds up to a roar.</summary>
+    public const int MOST_VOICES_OF_A_CLIP = 4;
+
     /// <summary>The most that a gain moves in one sample: a sudden change, or a stop, would click.</summary>
     private const float GAIN_STEP = 1f / (0.008f * AudioClip.SAMPLE_RATE);
 
-    private const float CEILING = 0.95f;
-    private const float LIMITER_RECOVERY = 1f / (0.25f * AudioClip.SAMPLE_RATE);
-
-    private readonly ConcurrentQueue<Channel> arrivals = [];
+    private readonly ConcurrentQueue<Voice> arrivals = [];
     private readonly List<Channel> channels = [];
-    private float limiterGain = 1;
+    private readonly Stack<Channel> spare = [];
+    private readonly Limiter limiter = new();
 
-    public void Play(Voice voice) => arrivals.Enqueue(new Channel(voice));
+    /// <summary>The loudest sample of the mix before the limiter, as a share of full scale.</summary>
+    public float PeakBeforeLimiter => limiter.PeakBefore;
+
+    /// <summary>How many frames the limiter turned down by at least <see cref="Limiter.NOTICEABLE_REDUCTION"/>.</summary>
+    public long LimitedFrames => limiter.NoticeablyLimitedFrames;
+
+    /// <summary>How many voices arrived before their clip was made, and so began later than asked.</summary>
+    public int LateStarts { get; private set; }
+
+    public void Play(Voice voice) => arrivals.Enqueue(voice);
 
     /// <summary>Fills the buffer with the next frames, each a left and a right sample.</summary>
     public void Render(Span<Vector2> frames)
     {
-        while (arrivals.TryDequeue(out Channel? arrival))
-            channels.Add(arrival);
+        while (arrivals.TryDequeue(out Voice? arrival))
+            Admit(arrival);
 
         frames.Clear();
         for (int i = channels.Count - 1; i >= 0; i--)
         {
             if (!channels[i].MixInto(frames))
+            {
+                spare.Push(channels[i]);
                 channels.RemoveAt(i);
+            }
         }
 
-        foreach (ref Vector2 frame in frames)
-        {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiterGain += (1 - limiterGain) * LIMITER_RECOVERY;
-            if (peak * limiterGain > CEILING)
-                limiterGain = CEILING / peak;
-            frame *= limiterGain;
-        }
+        limiter.Process(frames);
     }
 
-    private sealed class Channel(Voice voice)
+    private void Admit(Voice voice)
     {
-        private readonly Task<float[]> loading = voice.Clip.Load();
-        private Vector2 gain = voice.Gain;
-        private double position;
+        int live = 0;
+        Channel? oldest = null;
+        foreach (Channel channel in channels)
+        {
+            if (channel.Clip.Family != voice.Clip.Family || !channel.IsLive)
+                continue;
+            if (channel.Frame == voice.Frame)
+            {
+                channel.Join(voice);
+                return;
+            }
 
-        /// <summary>Adds the voice's next frames; false when it is over. It waits in silence for a clip that is still being made.</summary>
+            oldest ??= channel;
+            live++;
+        }
+
+        if (live >= MOST_VOICES_OF_A_CLIP)
+            oldest!.Release();
+        if (!voice.Clip.IsReady)
+            LateStarts++;
+
+        Channel started = spare.Count > 0 ? spare.Pop() : new Channel();
+        started.Start(voice);
+        channels.Add(started);
+    }
+
+    /// <summary>One clip playing, for every voice that asked for it in the same frame.</summary>
+    private sealed class Channel
+    {
+        private readonly List<Voice> voices = [];
+        private Task<float[]> loading = null!;
+        private Vector2 gain;
+        private double position;
+        private float pitch;
+        private bool loop;
+        private bool isReleased;
+
+        public AudioClip Clip { get; private set; } = null!;
+
+        public long Frame { get; private set; }
+
+        /// <summary>True while some voice still wants it heard.</summary>
+        public bool IsLive
+        {
+            get
+            {
+                if (isReleased)
+                    return false;
+                foreach (Voice voice in voices)
+                {
+                    if (!voice.IsStopped)
+                        return true;
+                }
+
+                return false;
+            }
+        }
+
+        public void Start(Voice voice)
+        {
+            voices.Clear();
+            voices.Add(voice);
+            (Clip, Frame, loading) = (voice.Clip, voice.Frame, voice.Clip.Load());
+            (gain, position, pitch, loop, isReleased) = (voice.Gain, 0, voice.Pitch, voice.Loop, false);
+        }
+
+        /// <summary>A request that is not yet heard is at its own level at once; later ones rise to it without a click.</summary>
+        public void Join(Voice voice)
+        {
+            voices.Add(voice);
+            if (position == 0)
+                gain = Vector2.Max(gain, voice.Gain);
+        }
+
+        /// <summary>Fades it out quickly, to make way for a newer voice of its clip.</summary>
+        public void Release() => isReleased = true;
+
+        /// <summary>Adds the clip's next frames; false when it is over. It waits in silence for a clip that is still being made.</summary>
         public bool MixInto(Span<Vector2> frames)
         {
+            Vector2 targetGain = Steer();
+            bool isEnding = targetGain == Vector2.Zero && (isReleased || !IsLive);
             if (!loading.IsCompleted)
-                return !voice.IsStopped;
+                return !isEnding;
 
             float[] samples = loading.Result;
-            int stride = voice.Clip.Channels;
+            int stride = Clip.Channels;
             int length = samples.Length / stride;
-            (bool isStopped, bool loop, float pitch) = (voice.IsStopped, voice.Loop, voice.Pitch);
-            Vector2 targetGain = isStopped ? Vector2.Zero : voice.Gain;
             Vector2 Frame(int index) => new(samples[index * stride], samples[index * stride + stride - 1]);
 
             foreach (ref Vector2 frame in frames)
@@ -73,7 +157,24 @@ public sealed class Mixer : ISoundOutput
                 position += pitch;
             }
 
-            return !isStopped || gain != Vector2.Zero;
+            return !isEnding || gain != Vector2.Zero;
+        }
+
+        /// <summary>Follows the loudest voice that still plays, and keeps its last pitch for the fade after the last one stops.</summary>
+        private Vector2 Steer()
+        {
+            Vector2 loudest = Vector2.Zero;
+            float loudestSum = -1;
+            foreach (Voice voice in voices)
+            {
+                Vector2 voiceGain = voice.Gain;
+                if (voice.IsStopped || voiceGain.X + voiceGain.Y <= loudestSum)
+                    continue;
+
+                (loudest, loudestSum, pitch, loop) = (voiceGain, voiceGain.X + voiceGain.Y, voice.Pitch, voice.Loop);
+            }
+
+            return isReleased ? Vector2.Zero : loudest;
         }
     }
 }

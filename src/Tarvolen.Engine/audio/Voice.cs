@@ -5,6 +5,9 @@ public sealed class Voice(AudioClip clip)
 {
     public AudioClip Clip => clip;
 
+    /// <summary>The frame in which the voice was asked for; the mixer plays the same clip asked for twice in a frame once.</summary>
+    public long Frame { get; } = Clock.FrameCount;
+
     /// <summary>For the left and the right ear.</summary>
     public Vector2 Gain { get; internal set; } = Vector2.One;
 

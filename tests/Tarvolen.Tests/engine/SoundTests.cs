@@ -33,7 +33,7 @@ public sealed class SoundTests : Harness
         source.Loop = true;
         source.Pitch = 1.3f;
         source.Play();
-        Assert.All(Render(2), frame => Assert.Equal(0.5f, frame.Y, 0.0001f));
+        Assert.All(Render(2)[Latency..], frame => Assert.Equal(0.5f, frame.Y, 0.0001f));
 
         source.Entity.SetActive(false);
         Vector2[] tail = [new(0.5f), .. Render(0.05f)];
@@ -41,13 +41,46 @@ public sealed class SoundTests : Harness
         Assert.Equal(Vector2.Zero, tail[^1]);
     }
 
-    [Fact]
-    public void APileOfVoicesDoesNotClip()
+    [Theory]
+    [InlineData("the same clip", 0.25f)]
+    [InlineData("another take of the same sound", 0.25f)]
+    [InlineData("another sound", 0.35f)]
+    public void WhatIsAskedForTwiceInAFramePlaysOnceAtTheLoudestRequest(string second, float expected)
     {
-        for (int i = 0; i < 12; i++)
-            new Entity("Voice").Add(new AudioSource { Clip = source.Clip, PlayOnEnable = true });
+        AudioClip other = second switch
+        {
+            "the same clip" => source.Clip!,
+            "another take of the same sound" => Steady(0.5f, family: source.Clip!.Family),
+            _ => Steady(0.5f),
+        };
+        source.Volume = 0.2f;
+        source.Play();
+        new Entity("Twin").Add(new AudioSource { Clip = other, Volume = 0.5f }).Play();
 
-        Assert.InRange(Render(0.2f).Max(frame => frame.X), 0.9f, 1);
+        Assert.Equal(expected, Render(0.1f)[AudioClip.SAMPLE_RATE / 20].X, 0.0001f);
+    }
+
+    [Fact]
+    public void OnlyAFewVoicesOfAClipSoundAtOnceAndTheOldestMakesWay()
+    {
+        for (int i = 0; i < Mixer.MOST_VOICES_OF_A_CLIP + 2; i++)
+        {
+            new Entity("Voice").Add(new AudioSource { Clip = source.Clip, Volume = 0.1f }).Play();
+            Step();
+        }
+
+        Vector2[] frames = Render(0.1f)[(Latency + 1)..];
+        Assert.Equal(0.05f * Mixer.MOST_VOICES_OF_A_CLIP, frames[^1].X, 0.0001f);
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(MathF.Abs(pair.First.X - pair.Second.X) < 0.001f, "A voice made way with a click."));
+    }
+
+    [Fact]
+    public void AVoiceWhoseClipIsNotYetMadeCountsAsLate()
+    {
+        source.Play();
+        new Entity("Fresh").Add(new AudioSource { Clip = new AudioClip("Fresh", 0.5f, _ => Thread.Sleep(100)) }).Play();
+        Render(0.1f);
+        Assert.Equal(1, mixer.LateStarts);
     }
 
     [Theory]
@@ -63,12 +96,15 @@ public sealed class SoundTests : Harness
         source.Spread = spread;
         source.Play();
 
-        Assert.Equal(new Vector2(left, right), Render(0.1f)[0]);
+        Assert.Equal(new Vector2(left, right), Render(0.1f)[^1]);
     }
 
-    private static AudioClip Steady(float seconds)
+    /// <summary>How long the limiter holds the sound back, so that it can turn down ahead of a peak.</summary>
+    private static int Latency => AudioClip.SAMPLE_RATE / 200;
+
+    private static AudioClip Steady(float seconds, string? family = null)
     {
-        var clip = new AudioClip("Steady", seconds, samples => Array.Fill(samples, 0.5f));
+        var clip = new AudioClip("Steady", seconds, samples => Array.Fill(samples, 0.5f)) { Family = family ?? "Steady " + Guid.NewGuid() };
         clip.Load().Wait();
         return clip;
     }
