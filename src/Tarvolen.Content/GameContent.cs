@@ -25,7 +25,7 @@ public static class GameContent
         return
         [
             new Scene(StartUpScene.NAME, StartUpScene.Build),
-            new Scene(PlayScenes.GAME, GameScene.Build),
+            new Scene(PlayScenes.GAME, GameScene.Build, SoundBank.MakeAll),
             new Scene(PlayScenes.MENU, MenuScene.Build),
         ];
     }

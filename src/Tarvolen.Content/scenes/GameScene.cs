@@ -18,7 +18,7 @@ internal static class GameScene
 
     public static void Build()
     {
-        Tunes.AddPlayer(Tunes.FirstWorld);
+        Tunes.AddPlayer(Tunes.OfSavedWorld());
 
         var services = new Entity("Services");
         Effects.AddTo(services);

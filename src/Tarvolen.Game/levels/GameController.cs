@@ -83,9 +83,9 @@ public sealed class GameController : Component
         if (music is null || !source.Exists())
             return;
 
-        // The source is active already, so activating it would not start the new clip.
+        // A playing source starts a new clip from its beginning, and goes on with the clip that it has.
         source.AudioSource.Clip = music;
-        source.AudioSource.Play();
+        source.Activate();
     }
 
     protected override void OnCreate()

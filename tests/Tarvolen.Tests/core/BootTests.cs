@@ -36,4 +36,22 @@ public sealed class BootTests : GameHarness
         Step(3);
         Assert.True(GameController.IsGameActive);
     }
+
+    [Fact]
+    public void TheLoadingScreenMakesEverySoundAndTheSavedWorldsTuneStartsOnceFromSilence()
+    {
+        Boot();
+        SaveController.GetSaveObject<LevelSave>(LevelSave.KEY).WorldIndex = 1;
+        StartModules();
+        List<(AudioClip Clip, Vector2 Gain)> tunes = [];
+        Host.Sound.Played += voice =>
+        {
+            if (Tunes.All.Contains(voice.Clip))
+                tunes.Add((voice.Clip, voice.Gain));
+        };
+        FinishLoading();
+
+        Assert.All(SoundBank.All, clip => Assert.True(clip.IsReady, $"{clip} was not made while loading."));
+        Assert.Equal([(Tunes.SecondWorld, Vector2.Zero)], tunes);
+    }
 }

@@ -1,3 +1,5 @@
+using Tarvolen.Varnholt;
+
 namespace Tarvolen.Tests;
 
 public sealed class AudioTests : ServiceHarness
@@ -79,6 +81,24 @@ public sealed class AudioTests : ServiceHarness
         source.Clip = clip;
         source.Clip = other;
         Assert.Equal([(clip, true), (other, false)], voices.Select(voice => (voice.Clip, voice.IsStopped)));
+    }
+
+    [Fact]
+    public void ALevelsTuneStartsOnceAndFadesInFromSilence()
+    {
+        MusicSource music = AddMusic();
+        var other = new AudioClip("Other", 1, _ => { });
+        Assert.Equal(0, voices[0].Gain.X);
+        StepSeconds(0.4f);
+        Assert.Equal(0.4f, voices[0].Gain.X);
+
+        GameController.PlayCustomMusic(clip);
+        GameController.PlayCustomMusic(null);
+        Assert.Single(voices);
+
+        GameController.PlayCustomMusic(other);
+        Assert.Equal([(clip, true), (other, false)], voices.Select(voice => (voice.Clip, voice.IsStopped)));
+        Assert.True(music.IsActive());
     }
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed class MusicSource : Component
             ActiveMusicSource.AudioSource.Stop();
         }
 
+        // The fade runs from the current volume, and a tune that came in at its full level would jump and then swell.
+        SetVolume(0);
         AudioSource.Play();
         Fade(1, DEFAULT_FADE_DURATION);
         ActiveMusicSource = this;
