@@ -6,7 +6,7 @@ namespace Tarvolen.Playtest;
 /// <summary>Runs one of the playtest's commands. The exit code is 1 when the game failed, and 2 when the run could not start.</summary>
 internal static class Program
 {
-    private static readonly Command[] commands = [PlayCommand.Command, ShotsCommand.Command, MonkeyCommand.Command, BenchCommand.Command];
+    private static readonly Command[] commands = [PlayCommand.Command, ShotsCommand.Command, MonkeyCommand.Command, BenchCommand.Command, ListenCommand.Command];
 
     private static int Main(string[] arguments)
     {

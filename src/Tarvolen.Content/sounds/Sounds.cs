@@ -10,6 +10,10 @@ namespace Tarvolen.Content;
 /// </summary>
 public static class Sounds
 {
+    // The takes of one sound, which the mixer plays once however many ask for them in a frame.
+    private const string HERO_HIT = "HeroHit";
+    private const string ENEMY_CRY = "EnemyCry";
+
     public static AudioClips Table => new()
     {
         characterHit = [HeroHit1, HeroHit2, HeroHit3],
@@ -53,23 +57,23 @@ public static class Sounds
         + Pulse(118, 0.2f).Struck(0.08f, 0.01f) * 0.35f
         + (Noise(7).BandPass(3600, 2) * Jitter(90, 8)).Struck(0.06f) * 1.2f).LowPass(4600));
 
-    public static AudioClip HeroHit1 { get; } = Effect(0.24f, level: -16, room: 0.05f, () => Grunt(290, 520, seed: 9));
+    public static AudioClip HeroHit1 { get; } = Effect(0.24f, level: -17, room: 0.05f, () => Grunt(290, 520, seed: 9), HERO_HIT);
 
-    public static AudioClip HeroHit2 { get; } = Effect(0.24f, level: -16, room: 0.05f, () => Grunt(245, 680, seed: 10));
+    public static AudioClip HeroHit2 { get; } = Effect(0.24f, level: -17, room: 0.05f, () => Grunt(245, 680, seed: 10), HERO_HIT);
 
-    public static AudioClip HeroHit3 { get; } = Effect(0.24f, level: -16, room: 0.05f, () => Grunt(335, 430, seed: 11));
+    public static AudioClip HeroHit3 { get; } = Effect(0.24f, level: -17, room: 0.05f, () => Grunt(335, 430, seed: 11), HERO_HIT);
 
     public static AudioClip EnemyCry1 { get; } = Effect(0.34f, level: -22, room: 0.1f, () =>
-        Vowel(Contour((0, 420), (0.05f, 560), (0.3f, 230)), Glide(900, 450, 0.15f), Glide(1500, 850, 0.15f)).Held(0.14f, 0.012f, 0.14f));
+        Vowel(Contour((0, 420), (0.05f, 560), (0.3f, 230)), Glide(900, 450, 0.15f), Glide(1500, 850, 0.15f)).Held(0.14f, 0.012f, 0.14f), ENEMY_CRY);
 
     public static AudioClip EnemyCry2 { get; } = Effect(0.3f, level: -22, room: 0.1f, () =>
-        Vowel(Contour((0, 520), (0.09f, 830), (0.24f, 600)), Glide(520, 760, 0.1f), 2100).Held(0.12f, 0.01f, 0.1f));
+        Vowel(Contour((0, 520), (0.09f, 830), (0.24f, 600)), Glide(520, 760, 0.1f), 2100).Held(0.12f, 0.01f, 0.1f), ENEMY_CRY);
 
     public static AudioClip EnemyCry3 { get; } = Effect(0.4f, level: -22, room: 0.1f, () =>
-        Vowel(Glide(330, 140, 0.16f) * Wobble(24, 0.13f), 640, Glide(1700, 950, 0.12f)).Held(0.18f, 0.015f, 0.15f));
+        Vowel(Glide(330, 140, 0.16f) * Wobble(24, 0.13f), 640, Glide(1700, 950, 0.12f)).Held(0.18f, 0.015f, 0.15f), ENEMY_CRY);
 
     public static AudioClip EnemyCry4 { get; } = Effect(0.36f, level: -22, room: 0.1f, () =>
-        Run(0.115f, [470f, 340f], pitch => Vowel(Glide(pitch * 1.2f, pitch * 0.8f, 0.07f), 780, 1250).Held(0.05f, 0.008f, 0.06f)));
+        Run(0.115f, [470f, 340f], pitch => Vowel(Glide(pitch * 1.2f, pitch * 0.8f, 0.07f), 780, 1250).Held(0.05f, 0.008f, 0.06f)), ENEMY_CRY);
 
     public static AudioClip EnemyMeleeHit { get; } = Effect(0.24f, level: -17, room: 0.08f, () =>
         Whoosh(12, 700, 2600, 0.045f) + (Modulated(240, 1.6f, Glide(3, 0, 0.02f)).Struck(0.035f) + Clack(13, 1200)).After(0.045f));
@@ -94,7 +98,7 @@ public static class Sounds
     public static AudioClip BombLaunch { get; } = Effect(0.5f, level: -13, room: 0.15f, () =>
         Thump(380, 130, 0.04f) + Noise(21).BandPass(420, 7).Struck(0.06f) * 5 + Sine(Glide(600, 1500, 0.25f)).Struck(0.11f, 0.07f) * 0.16f);
 
-    public static AudioClip Explosion { get; } = Effect(1.05f, level: -15, room: 0.3f, () =>
+    public static AudioClip Explosion { get; } = Effect(1.05f, level: -18, room: 0.3f, () =>
         (Thump(150, 40, 0.14f) * 0.8f + Blast(22, 5000, 330, 0.19f) * 2.8f).Driven(1.6f) + Debris(23, 1900, 0.2f).After(0.1f) * 0.5f);
 
     public static AudioClip Door { get; } = Effect(1, level: -20, room: 0.35f, () =>
@@ -102,7 +106,7 @@ public static class Sounds
         + (Saw(Glide(58, 105, 0.25f)) * Wobble(19, 0.5f) + Noise(25) * 0.6f).LowPass(Glide(300, 1100, 0.3f), 2).Held(0.3f, 0.06f, 0.12f) * 0.3f
         + Chimes(0.11f, "A4 E5", 0.2f).After(0.34f) * 0.5f);
 
-    public static AudioClip Complete { get; } = Effect(1.9f, level: -16, room: 0.4f, () =>
+    public static AudioClip Complete { get; } = Effect(1.9f, level: -17.5f, room: 0.4f, () =>
         Run(0.105f, Pitches.Of("A4 D5 F#5"), pitch => Instruments.Brass(pitch, 0.08f))
         + Run(0, Pitches.Of("D4 A4 F#5 A5"), pitch => Instruments.Brass(pitch, 0.7f) * 0.55f).After(0.33f)
         + Chimes(0.07f, "D6 F#6 A6 D7", 0.25f).After(0.36f) * 0.2f);
@@ -114,7 +118,7 @@ public static class Sounds
     public static AudioClip CoinAppear { get; } = Effect(0.55f, level: -23, room: 0.25f, () =>
         Run(0.038f, [2090f, 2640f, 1860f, 2350f, 2960f, 2210f, 2490f], pitch => Modulated(pitch, 1.41f, Glide(1, 0.2f, 0.02f)).Struck(0.045f)));
 
-    public static AudioClip CoinPickUp { get; } = Effect(0.26f, level: -25, room: 0.12f, () =>
+    public static AudioClip CoinPickUp { get; } = Effect(0.26f, level: -28, room: 0.12f, () =>
         Instruments.Chime(Pitches.Hertz("D6"), 0.022f) * 0.7f + Instruments.Chime(Pitches.Hertz("A6"), 0.05f).After(0.04f));
 
     public static AudioClip CardPickUp { get; } = Effect(0.6f, level: -21, room: 0.3f, () =>
@@ -128,8 +132,8 @@ public static class Sounds
         + Run(0.06f, Pitches.Of("F4 A4 C5 F5"), pitch => Instruments.Pluck(pitch, 0.12f))
         + Chimes(0.03f, "F5 A5 C6 F6", 0.22f).After(0.27f) * 0.4f);
 
-    private static AudioClip Effect(float length, float level, float room, Func<Signal> sound, [CallerMemberName] string name = "") =>
-        Mastering.Effect(name, length, level, room, sound);
+    private static AudioClip Effect(float length, float level, float room, Func<Signal> sound, string? family = null, [CallerMemberName] string name = "") =>
+        Mastering.Effect(name, length, level, room, sound, family);
 
     /// <summary>The body of an impact: a tone that drops quickly.</summary>
     private static Signal Thump(float from, float to, float decay) => Sine(Glide(from, to, decay / 2)).Struck(decay);

@@ -15,7 +15,8 @@ internal static class Mastering
 
     /// <summary>A one-shot clip that starts and ends in silence, and whose loudest moment is at <paramref name="level"/>.</summary>
     /// <param name="room">How much reverberation is added.</param>
-    public static AudioClip Effect(string name, float length, float level, float room, Func<Signal> sound) => new(name, length, samples =>
+    /// <param name="family">The sound of which the clip is one take, when it is one of several.</param>
+    public static AudioClip Effect(string name, float length, float level, float room, Func<Signal> sound, string? family = null) => new(name, length, samples =>
     {
         Signal dry = sound();
         var reverb = new Reverb(ROOM_FEEDBACK);
@@ -28,7 +29,10 @@ internal static class Mastering
         float fadeOut = length * FADE_OUT_SHARE;
         wet.HighPass(RUMBLE_CUTOFF).Held(length - fadeOut, FADE_IN, fadeOut).RenderInto(samples);
         SetLevel(samples, level, LOUDNESS_WINDOW);
-    });
+    })
+    {
+        Family = family ?? name,
+    };
 
     /// <summary>Scales the samples so that their loudest stretch of <paramref name="window"/> samples has the level, and rounds off the peaks.</summary>
     public static void SetLevel(float[] samples, float level, int window)

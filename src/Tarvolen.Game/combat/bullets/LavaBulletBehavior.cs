@@ -7,6 +7,9 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
     private const float FALL_SOUND_AT = 0.8f;
     private const float FALL_SOUND_VOLUME = 0.6f;
 
+    // A blob lands about once a second, so its splash sits well below the blasts of bombs and grenades.
+    private const float SPLASH_SOUND_VOLUME = 0.5f;
+
     internal static readonly AskedName SPLASH_PARTICLE = new(NameRegistry.Effect, "Lava Hit", PlayScenes.GAME);
     internal static readonly AskedName WALL_SPLASH_PARTICLE = new(NameRegistry.Effect, "Lava Wall Hit", PlayScenes.GAME);
 
@@ -70,7 +73,7 @@ public sealed class LavaBulletBehavior : PlayerBulletBehavior
             CombatShake.Light();
         }
 
-        AudioController.PlaySound(AudioController.AudioClips.explode);
+        AudioController.PlaySound(AudioController.AudioClips.explode, SPLASH_SOUND_VOLUME);
         ClearTrail();
         ReturnToPool();
         PlayEffect(SPLASH_PARTICLE.Hash);
