@@ -1,11 +1,11 @@
-namespace Tarvolen.Playtest;
+namespace Tarvolen.Engine;
 
 /// <summary>
 /// Measures loudness the way broadcasters do: the signal is weighted the way the ear hears it (a shelf that lifts the top
 /// and a cut of the deepest bass), and its power is taken in 400 ms blocks that overlap by three quarters. Loudness is in
 /// LUFS, and a difference of loudness in LU.
 /// </summary>
-internal sealed class Loudness
+public sealed class Loudness
 {
     /// <summary>Blocks are built from quarters, so that each quarter starts a new one.</summary>
     public const int QUARTER_FRAMES = AudioClip.SAMPLE_RATE / 10;

@@ -1,5 +1,3 @@
-using Tarvolen.Playtest;
-
 namespace Tarvolen.Tests;
 
 public sealed class LoudnessTests
