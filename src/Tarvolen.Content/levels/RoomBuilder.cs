@@ -17,14 +17,17 @@ internal sealed class RoomBuilder
     private readonly List<EnemyEntityData> enemies = [];
     private readonly List<ChestEntityData> chests = [];
 
-    private RoomBuilder(RoomMap map, WorldKit kit)
+    private readonly CustomObjectData[] scenery;
+
+    private RoomBuilder(RoomMap map, WorldKit kit, CustomObjectData[] scenery)
     {
         this.map = map;
         this.kit = kit;
+        this.scenery = scenery;
         dice = new Random(map.Cells.Count);
     }
 
-    public static RoomData Build(RoomMap map, WorldKit kit) => new RoomBuilder(map, kit).Build();
+    public static RoomData Build(RoomMap map, WorldKit kit, CustomObjectData[] scenery) => new RoomBuilder(map, kit, scenery).Build();
 
     private static Quaternion Yaw(float degrees) => Rotations.Euler(0, degrees, 0);
 
@@ -45,6 +48,7 @@ internal sealed class RoomBuilder
             itemEntities = [.. items],
             enemyEntities = [.. enemies],
             chestEntities = [.. chests],
+            roomCustomObjects = scenery,
         };
     }
 

@@ -6,6 +6,7 @@ namespace Tarvolen.Content;
 internal sealed class WorldKit(WorldTheme theme, WorldType world)
 {
     private readonly Dictionary<string, LevelItem> items = [];
+    private readonly Dictionary<PropKind, Template> scenery = [];
 
     public IEnumerable<LevelItem> Items => items.Values;
 
@@ -16,6 +17,14 @@ internal sealed class WorldKit(WorldTheme theme, WorldType world)
 
     public LevelItem Prop(PropKind kind) =>
         Item(kind.ToString(), PropShapes.SizeOf(kind) == Vector3.Zero ? LevelItemType.Environment : LevelItemType.Obstacle, () => theme.BuildProp(kind));
+
+    /// <summary>A prop to place freely, which the level controller spawns as it is rather than from a pool.</summary>
+    public Template Scenery(PropKind kind)
+    {
+        if (!scenery.TryGetValue(kind, out Template? template))
+            scenery[kind] = template = new Template($"{world} {kind} Scenery", () => theme.BuildProp(kind));
+        return template;
+    }
 
     private LevelItem Item(string name, LevelItemType type, Func<Entity> build)
     {

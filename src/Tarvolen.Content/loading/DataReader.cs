@@ -21,6 +21,7 @@ internal sealed class DataReader(string folder)
     private readonly List<Action<object, DataPlace>> rules = [];
     private readonly List<(object Record, DataPlace Place)> records = [];
     private readonly Dictionary<Type, Dictionary<string, Member>> membersByType = [];
+    private readonly Dictionary<Type, string[]> derived = [];
     private readonly NullabilityInfoContext nullability = new();
 
     /// <summary>Adds a check for every record of a type, wherever it is found. Checks run once everything has been read without mistakes.</summary>
@@ -33,6 +34,9 @@ internal sealed class DataReader(string folder)
     /// <summary>Lets a type be written in a handier form, which is expanded as it is read.</summary>
     public void Expand<TWritten, T>(Func<TWritten, DataPlace, T?> expand) =>
         expansions[typeof(T)] = (typeof(TWritten), (written, place) => expand((TWritten)written, place));
+
+    /// <summary>Leaves members of a type to the expansion that reads it: the data cannot write them, and need not.</summary>
+    public void Derive<T>(params string[] members) => derived[typeof(T)] = members;
 
     /// <summary>A file's contents, which all who name the file share. They are not to be used before <see cref="Finish"/> has passed.</summary>
     public T Read<T>(string file) where T : class => (T)ReadFile(file, typeof(T), null, new DataPlace(mistakes, file))!;
@@ -206,7 +210,9 @@ internal sealed class DataReader(string folder)
     {
         if (!membersByType.TryGetValue(type, out Dictionary<string, Member>? members))
         {
-            members = StoredMembers.Of(type).ToDictionary(member => member.Name, member => new Member(member.Field, nullability.Create(member.Field)));
+            string[] left = derived.GetValueOrDefault(type, []);
+            members = StoredMembers.Of(type).Where(member => !left.Contains(member.Name))
+                .ToDictionary(member => member.Name, member => new Member(member.Field, nullability.Create(member.Field)));
             membersByType[type] = members;
         }
 

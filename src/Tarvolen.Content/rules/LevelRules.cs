@@ -9,11 +9,23 @@ internal static class LevelRules
     // The walkable area is checked on a map's cells, which holds only while a walker fits through a gap of one cell.
     private const float WIDEST_AGENT_RADIUS = RoomMap.CELL_SIZE * 0.4f;
 
+    // The badge on an enemy's health bar holds two digits.
+    private const int HIGHEST_ENEMIES_LEVEL = 99;
+
     private static readonly DropableItemType[] KINDS_WITHOUT_OWN_MODEL = [DropableItemType.WeaponCard, DropableItemType.Heal];
 
     public static void AddTo(DataReader reader)
     {
-        reader.Expand<WorldPlan, WorldData>((plan, place) => plan.Expand(place));
+        // A room's map is expanded by its world, which knows the legend and the props.
+        Dictionary<RoomData, RoomForm> rooms = new(ReferenceEqualityComparer.Instance);
+        reader.Expand<RoomForm, RoomData>((form, _) =>
+        {
+            var room = new RoomData();
+            rooms[room] = form;
+            return room;
+        });
+        reader.Expand<WorldForm, WorldData>((form, place) => form.Expand(place, room => rooms[room]));
+        reader.Rule<CustomObjectForm>((scenery, place) => place["prop"].Require(scenery.prop is not null, "is missing"));
         reader.Rule<LevelsDatabase>((database, place) => place.Require(database.Worlds.Length > 0, "the game needs a world"));
         reader.Rule<WorldData>((world, place) =>
             place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
@@ -22,9 +34,17 @@ internal static class LevelRules
             data.AgentRadius is > 0 and <= WIDEST_AGENT_RADIUS, $"must be above 0 and at most {WIDEST_AGENT_RADIUS}, to fit between two obstacles"));
         reader.Rule<CurrencyPrice>((price, place) => place["price"].Require(price.Price >= 0, "cannot be negative"));
         reader.Rule<Currency>((currency, place) => place["data"]["dropModel"].Require(currency.Data.DropModel is not null, "is missing"));
-        reader.Rule<DropData>(CheckReward);
+        List<(DropData Drop, DataPlace Place)> drops = [];
+        reader.Rule<DropData>((drop, place) =>
+        {
+            CheckReward(drop, place);
+            drops.Add((drop, place));
+        });
         reader.Rule<DropableItemSettings>(CheckDrops);
         reader.Rule<GameSettings>(CheckPresets);
+
+        // The settings are read last, so every drop has been seen by then.
+        reader.Rule<GameSettings>((settings, _) => CheckDropsAreListed(settings, drops));
     }
 
     /// <summary>Checks a level as it is expanded, while the maps that its rooms came from are at hand.</summary>
@@ -32,8 +52,9 @@ internal static class LevelRules
     {
         place["rooms"].Require(maps.Length > 0, "a level needs a room");
         place["xpAmount"].Require(level.XPAmount >= 0, "cannot be negative");
+        place["enemiesLevel"].Require(level.EnemiesLevel is >= 1 and <= HIGHEST_ENEMIES_LEVEL, $"must be from 1 to {HIGHEST_ENEMIES_LEVEL}");
         place["healSpawnPercent"].Require(level.HealSpawnPercent is >= 0 and <= 1, "must be from 0 to 1");
-        place["drops"].Require(level.GetChestsAmount(includeRewarded: true) == 0 || level.GetCoinsReward() > 0, "a level with chests must drop coins");
+        place["dropData"].Require(level.GetChestsAmount(includeRewarded: true) == 0 || level.GetCoinsReward() > 0, "a level with chests must drop coins");
 
         bool isTutorial = level.SpecialBehaviours.OfType<TutorialLevelSpecialBehaviour>().Any();
         foreach ((int index, RoomMap map) in maps.Index())
@@ -96,6 +117,17 @@ internal static class LevelRules
             place.Require(settings.DropAnimations.Any(animation => animation.FallStyle == style), $"the falling style {style} has no animation");
         foreach (DropableItemType kind in KINDS_WITHOUT_OWN_MODEL)
             place.Require(settings.CustomDropItems.Any(item => item.DropItemType == kind), $"the drop kind {kind} has no pickup");
+    }
+
+    private static void CheckDropsAreListed(GameSettings settings, List<(DropData Drop, DataPlace Place)> drops)
+    {
+        foreach ((DropData drop, DataPlace place) in drops)
+        {
+            if (drop.Weapon is { } weapon && !settings.WeaponDatabase.Weapons.Contains(weapon))
+                place["Weapon"].Report($"\"{weapon.ID}\" is not one of the weapons that the game lists");
+            if (drop.Character is { } character && !settings.CharactersDatabase.Characters.Contains(character))
+                place["Character"].Report($"\"{character.ID}\" is not one of the characters that the game lists");
+        }
     }
 
     private static void CheckPresets(GameSettings settings, DataPlace place)

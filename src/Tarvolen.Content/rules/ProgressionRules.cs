@@ -8,36 +8,47 @@ internal static class ProgressionRules
     /// <summary>The width of the slimmest enemy or obstacle; a bullet that moves farther in one step could pass through it.</summary>
     private const float THINNEST_TARGET = 0.8f;
 
+    // A wider fan would send bullets sideways or back past the hero.
+    private const float WIDEST_SPREAD = 90;
+
+    // Every bullet of a shot is a pooled object that moves and tests for hits on each step.
+    private const int MOST_BULLETS = 20;
+
     public static void AddTo(DataReader reader)
     {
-        reader.Expand<WeaponEntry, WeaponData>((entry, place) => entry.Expand(place));
-        reader.Expand<CharacterEntry, CharacterData>((entry, _) => entry.Expand());
+        reader.Expand<WeaponForm, WeaponData>((form, place) => form.Expand(place));
+        reader.Expand<CharacterForm, CharacterData>((form, _) => form.Expand());
+        reader.Derive<WeaponUpgrade>(WeaponForm.DERIVED);
+        reader.Derive<CharacterUpgrade>(CharacterForm.DERIVED);
 
-        reader.Rule<WeaponEntry>(CheckWeapon);
+        reader.Rule<WeaponForm>(CheckWeapon);
         reader.Rule<WeaponDatabase>(CheckWeapons);
-        reader.Rule<CharacterEntry>(CheckCharacter);
+        reader.Rule<CharacterForm>(CheckCharacter);
         reader.Rule<CharactersDatabase>(CheckCharacters);
         reader.Rule<ExperienceDatabase>(CheckExperience);
         reader.Rule<DifficultySettings>((preset, place) =>
             place.Require(preset.HealthMult > 0 && preset.DamageMult > 0 && preset.RestoredHpMult >= 0, "its multipliers must be above 0"));
     }
 
-    private static void CheckWeapon(WeaponEntry weapon, DataPlace place)
+    private static void CheckWeapon(WeaponForm weapon, DataPlace place)
     {
+        place["spread"].Require(weapon.spread is >= 0 and <= WIDEST_SPREAD, $"must be from 0 to {WIDEST_SPREAD} degrees");
         place["bulletSpeed"].Require(weapon.bulletSpeed.Min > 0, "must be above 0");
         place["bulletSpeed"].Require(weapon.bulletSpeed.Max * Clock.PHYSICS_STEP <= THINNEST_TARGET,
             "is so high that a bullet could pass through an enemy");
 
-        foreach ((int index, WeaponEntry.Charge charge) in weapon.charges.Index())
+        foreach ((int index, WeaponForm.Charge charge) in weapon.charges.Index())
             place["charges"][index].Require(charge.duration > 0 && charge.hits.firstValue > 0, "its duration and hits must be above 0");
 
-        foreach ((int index, WeaponEntry.Level level) in weapon.levels.Index())
+        foreach ((int index, WeaponUpgrade level) in weapon.levels.Index())
         {
             DataPlace row = place["levels"][index];
             row["price"].Require(level.price >= 0, "cannot be negative");
             row["damage"].Require(level.damage.firstValue > 0 && level.damage.secondValue >= level.damage.firstValue, "must be above 0, lowest first");
-            row["range"].Require(level.range > 0, "must be above 0");
+            row["rangeRadius"].Require(level.rangeRadius > 0, "must be above 0");
             row["fireRate"].Require(level.fireRate > 0 || weapon.gun == GunKind.Tesla, "must be above 0");
+            row["bulletsPerShot"].Require(level.bulletsPerShot is { firstValue: >= 1 and <= MOST_BULLETS, secondValue: <= MOST_BULLETS } bullets
+                && bullets.secondValue >= bullets.firstValue, $"must be from 1 to {MOST_BULLETS}, lowest first");
         }
     }
 
@@ -53,16 +64,17 @@ internal static class ProgressionRules
             place["raritySettings"].Report($"{rarity} is missing");
     }
 
-    private static void CheckCharacter(CharacterEntry character, DataPlace place)
+    private static void CheckCharacter(CharacterForm character, DataPlace place)
     {
         place.Require(character.runSpeed > 0 && character.aimingSpeed > 0, "its speeds must be above 0");
         place["levels"].Require(character.levels.Length is > 0 and <= CharactersScreen.MARKS + 1, $"expected 1 to {CharactersScreen.MARKS + 1}");
-        place["levels"].Require(character.levels.Count(level => level.evolves) < HeroModels.STAGES, $"a character has only {HeroModels.STAGES} looks");
+        place["levels"].Require(character.levels.Count(level => level.changeStage) < HeroModels.STAGES, $"a character has only {HeroModels.STAGES} looks");
 
-        foreach ((int index, CharacterEntry.Level level) in character.levels.Index())
+        foreach ((int index, CharacterUpgrade level) in character.levels.Index())
         {
             place["levels"][index]["price"].Require(level.price >= 0, "cannot be negative");
-            place["levels"][index].Require(level.health > 0 && level.damageMultiplier > 0, "its health and damage multiplier must be above 0");
+            place["levels"][index]["stats"].Require(level.stats.health > 0 && level.stats.bulletDamageMultiplier > 0,
+                "its health and damage multiplier must be above 0");
         }
     }
 

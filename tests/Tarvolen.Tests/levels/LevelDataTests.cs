@@ -26,6 +26,20 @@ public sealed class LevelDataTests : DataHarness
         { ". ^ . / . Z . / . @ .", "the sniper boss needs a patrol route" },
     };
 
+    public static TheoryData<string, string, string> BrokenLevelFields => new()
+    {
+        { "enemiesLevel", "-12345", "levels[1].enemiesLevel: must be from 1 to 99" },
+        { "enemiesLevel", "100", "levels[1].enemiesLevel: must be from 1 to 99" },
+        { "healSpawnPercent", "1.5", "levels[1].healSpawnPercent: must be from 0 to 1" },
+        { "customObjects", "[{ \"position\": [0, 0, 0] }]", "levels[1].customObjects: LevelData has no such field" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenLevelFields))]
+    public void BrokenLevelFieldIsRejectedWithItsPlace(string field, string value, string mistake) => Assert.Contains(
+        MistakesAfter("worlds/meadow.json", world => world["levels"]![1]![field] = JsonNode.Parse(value)),
+        line => line == $"worlds/meadow.json: {mistake}");
+
     [Theory]
     [MemberData(nameof(BrokenMaps))]
     public void BrokenMapIsRejectedWithItsPlace(string map, string mistake) => Assert.Contains(
@@ -38,13 +52,36 @@ public sealed class LevelDataTests : DataHarness
         IReadOnlyList<string> mistakes = MistakesAfter("worlds/meadow.json", world =>
         {
             world["levels"]![0]!["rooms"]![0]!["map"] = Rows(". . . / p $ p / . @ .");
-            world["levels"]![0]!["drops"] = new JsonArray();
+            world["levels"]![0]!["dropData"] = new JsonArray();
         });
 
         Assert.Collection(mistakes,
-            line => Assert.EndsWith("levels[0].drops: a level with chests must drop coins", line),
+            line => Assert.EndsWith("levels[0].dropData: a level with chests must drop coins", line),
             line => Assert.EndsWith("every room of the tutorial needs a gate", line),
             line => Assert.EndsWith("first room must hold exactly one enemy", line));
+    }
+
+    [Fact]
+    public void ALevelThatDropsAWeaponTheGameDoesNotListIsRejected() => Assert.Contains(
+        "worlds/meadow.json: levels[0].dropData[1].Weapon: \"shotgun\" is not one of the weapons that the game lists",
+        MistakesAfter("weapons.json", weapons => weapons["weapons"]!.AsArray().RemoveAt(1)));
+
+    [Fact]
+    public void SceneryIsPlacedInEveryRoomOfAWorldOrInOneRoom()
+    {
+        LoadAfter("worlds/frost.json", world =>
+        {
+            world["customObjects"] = JsonNode.Parse("""[{ "prop": "Statue", "position": [9, 0, 20], "turn": 90 }]""");
+            world["levels"]![2]!["rooms"]![1]!["customObjects"] = JsonNode.Parse("""[{ "prop": "Lantern", "position": [-9, 0, 4], "scale": 1.5 }]""");
+        });
+        WorldData frost = GameContent.Data.Settings.LevelsDatabase.Worlds[1];
+
+        CustomObjectData statue = Assert.Single(frost.WorldCustomObjects);
+        CustomObjectData lantern = Assert.Single(frost.Levels[2].Rooms[1].RoomCustomObjects);
+        Assert.Equal(("World_02 Statue Scenery", new Vector3(9, 0, 20)), (statue.PrefabRef.Name, statue.Position));
+        AssertNear(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, statue.Rotation));
+        Assert.Equal(("World_02 Lantern Scenery", new Vector3(1.5f)), (lantern.PrefabRef.Name, lantern.Scale));
+        Assert.Empty(frost.Levels[2].Rooms[0].RoomCustomObjects);
     }
 
     [Fact]

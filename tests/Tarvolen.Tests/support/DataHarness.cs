@@ -7,8 +7,21 @@ namespace Tarvolen.Tests;
 /// <summary>The base of tests that put mistakes into the shipped data.</summary>
 public abstract class DataHarness : Harness
 {
+    /// <summary>Loads a copy of the shipped data with one file changed, and fails on any mistake.</summary>
+    protected void LoadAfter(string file, Action<JsonNode> change)
+    {
+        CopyAndChange(file, change);
+        GameContent.Load(Host.DataFolder);
+    }
+
     /// <summary>Loads a copy of the shipped data with one file changed.</summary>
     protected IReadOnlyList<string> MistakesAfter(string file, Action<JsonNode> change)
+    {
+        CopyAndChange(file, change);
+        return Assert.Throws<DataException>(() => GameContent.Load(Host.DataFolder)).Mistakes;
+    }
+
+    private void CopyAndChange(string file, Action<JsonNode> change)
     {
         foreach (string shipped in Directory.GetFiles(GameContent.ShippedDataFolder, "*", SearchOption.AllDirectories))
         {
@@ -21,6 +34,5 @@ public abstract class DataHarness : Harness
         JsonNode json = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
         change(json);
         File.WriteAllText(path, json.ToJsonString());
-        return Assert.Throws<DataException>(() => GameContent.Load(Host.DataFolder)).Mistakes;
     }
 }

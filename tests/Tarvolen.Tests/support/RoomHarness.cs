@@ -41,16 +41,18 @@ public abstract class RoomHarness : GameHarness
 
     private static WorldData DrawWorld(string[][] maps)
     {
-        var plan = new WorldPlan
+        RoomForm[] forms = [.. maps.Select(map => new RoomForm { map = map })];
+        RoomData[] rooms = Array.ConvertAll(forms, _ => new RoomData());
+        var form = new WorldForm
         {
             name = "Test",
             theme = WorldTheme.Meadow,
             legend = new DataReader(GameContent.ShippedDataFolder).Read<Dictionary<char, MapSymbol>>("worlds/legend.json"),
-            levels = [new LevelPlan { healSpawnPercent = 0, drops = [DropData.Coins(1)], rooms = [.. maps.Select(map => new RoomPlan { map = map })] }],
+            levels = [new LevelData { healSpawnPercent = 0, dropData = [DropData.Coins(1)], rooms = rooms }],
         };
 
         List<string> mistakes = [];
-        WorldData world = plan.Expand(new DataPlace(mistakes, "the test's map"));
+        WorldData world = form.Expand(new DataPlace(mistakes, "the test's map"), room => forms[Array.IndexOf(rooms, room)]);
         Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
 
         // The coin was only there to let the map hold a chest.

@@ -10,7 +10,7 @@ internal static class GunTemplates
     private const float PELLET_LIFE = 0.42f;
 
     /// <param name="charge">For the Tesla gun only.</param>
-    public static Template Create(GunKind kind, int tier, WeaponEntry.Charge? charge) => new($"{kind} {tier + 1}", () =>
+    public static Template Create(GunKind kind, int tier, WeaponForm.Charge? charge) => new($"{kind} {tier + 1}", () =>
     {
         GunModel model = GunModels.Build(kind, tier);
         BulletGunBehavior gun = kind switch
@@ -51,7 +51,7 @@ internal static class GunTemplates
         bulletHeight = new DuoFloat(1, 5),
     };
 
-    private static TeslaGunBehavior TeslaGun(GunModel model, WeaponEntry.Charge charge)
+    private static TeslaGunBehavior TeslaGun(GunModel model, WeaponForm.Charge charge)
     {
         Entity heldCharge = AttachedEffects.Lightning(model.Muzzle).Entity;
         heldCharge.SetActive(false);

@@ -9,7 +9,7 @@ public sealed class LevelData
     internal RoomData[] rooms = [];
     internal int xpAmount;
     internal int requiredUpg;
-    internal int enemiesLevel;
+    internal int enemiesLevel = 1;
     internal bool hasCharacterSuggestion;
     internal float healSpawnPercent = 0.5f;
     internal List<DropData> dropData = [];

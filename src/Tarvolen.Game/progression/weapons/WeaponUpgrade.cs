@@ -33,4 +33,6 @@ public sealed class WeaponUpgrade : IKeyUpgrade
     public DuoInt BulletsPerShot => bulletsPerShot;
     public DuoFloat BulletSpeed => bulletSpeed;
     public int KeyUpgradeNumber => keyUpgradeNumber;
+
+    internal WeaponUpgrade Copy() => (WeaponUpgrade)MemberwiseClone();
 }
