@@ -33,3 +33,16 @@ ${with_display[@]+"${with_display[@]}"} "${playtest[@]}" shots "$pictures" >/dev
 
 # Random input must break nothing, and must leave no state that the bot cannot play on from.
 dotnet run --project tests/Tarvolen.Playtest -c Release --no-build -- monkey --seed 1 --frames 30000
+
+# The program is published for Linux on Arm as well, with each native library that it loads built for that machine.
+arm="$(mktemp -d)"
+trap 'rm -rf "$pictures" "$arm"' EXIT
+dotnet publish src/Tarvolen.Desktop -c Release -r linux-arm64 --no-restore -o "$arm" >/dev/null
+aarch64=183
+for program in varnholt libSDL3.so libSkiaSharp.so; do
+  # An ELF file names its machine at byte 18.
+  if [[ ! -f "$arm/$program" || "$(od -An -tu2 -j18 -N2 "$arm/$program" | tr -d ' ')" != "$aarch64" ]]; then
+    echo "the linux-arm64 publish has no arm64 $program" >&2
+    exit 1
+  fi
+done

@@ -58,11 +58,12 @@ internal sealed unsafe class PadVibrator(GamepadReader gamepad) : IVibrator
     /// <summary>Goes on to the steps of the pattern that are due.</summary>
     public void Update()
     {
+        // A step begins at a frame, so each is timed from its own beginning: a late one is not cut short.
         // A pattern of steps that all last no time would otherwise repeat for ever within one call.
         for (int steps = 0; IsPlayingPattern && clock.ElapsedMilliseconds >= nextStep && steps <= timings.Length; steps++)
         {
             Rumble(amplitudes[next], timings[next]);
-            nextStep += Math.Max(0, timings[next]);
+            nextStep = clock.ElapsedMilliseconds + Math.Max(0, timings[next]);
             next++;
             if (next == timings.Length && repeatIndex != NO_REPEAT)
                 next = repeatIndex;

@@ -27,6 +27,9 @@ public abstract class Harness : IDisposable
 
     protected HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>A host of the test's own for the game to run on, in place of the headless one; asked at each start.</summary>
+    protected virtual IHost? OwnHost => null;
+
     protected static int Coins
     {
         get => CurrencyController.Get(CurrencyType.Coins);
@@ -88,6 +91,6 @@ public abstract class Harness : IDisposable
     {
         gameStatics.Restore();
         Host = new HeadlessHost(dataFolder.FullName);
-        GameLoop.Start(Host, scenes, seed);
+        GameLoop.Start(OwnHost ?? Host, scenes, seed);
     }
 }
