@@ -19,6 +19,7 @@ public static class GameContent
         GameLayers.Define();
         LoadingScreen.PrepareInBackground();
         data = GameData.Load(dataFolder ?? ShippedDataFolder);
+        SoundBank.StartMaking();
         NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names));
 
         // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.

@@ -14,6 +14,13 @@ public static class SoundBank
         .. Tunes.All,
     ];
 
-    /// <summary>Makes every clip, each on a worker of its own, and returns when all are ready. It touches no entity.</summary>
+    /// <summary>Starts making every clip, each on a worker of its own, so that the longest tunes are under way before the loading screen waits for them.</summary>
+    public static void StartMaking()
+    {
+        foreach (AudioClip clip in All)
+            clip.Load();
+    }
+
+    /// <summary>Makes every clip that is not yet made, and returns when all are ready. It touches no entity.</summary>
     public static void MakeAll() => Task.WaitAll([.. All.Select(clip => clip.Load())]);
 }
