@@ -27,6 +27,11 @@ internal static class LevelRules
         reader.Expand<WorldForm, WorldData>((form, place) => form.Expand(place, room => rooms[room]));
         reader.Rule<CustomObjectForm>((scenery, place) => place["prop"].Require(scenery.prop is not null, "is missing"));
         reader.Rule<LevelsDatabase>((database, place) => place.Require(database.Worlds.Length > 0, "the game needs a world"));
+
+        // Levels are read before the database that holds them, so each level's place is known by the time the campaign is checked.
+        Dictionary<LevelData, DataPlace> levelPlaces = new(ReferenceEqualityComparer.Instance);
+        reader.Rule<LevelData>((level, place) => levelPlaces[level] = place);
+        reader.Rule<LevelsDatabase>((database, place) => CheckCampaign(database, place, levelPlaces));
         reader.Rule<WorldData>((world, place) =>
             place.Require(world.Items.DistinctBy(item => item.Hash).Count() == world.Items.Length, "two items share a hash"));
         reader.Rule<MapSymbol>((symbol, place) => place.Require(symbol.IsWalkable || !symbol.isSpawn, "the spawn point cannot lie in an obstacle"));
@@ -67,6 +72,35 @@ internal static class LevelRules
             map.Place.Require(map.Gate is not null, "every room of the tutorial needs a gate");
             map.Place.Require(index > 0 || level.Rooms[0].EnemyEntities.Length == 1, "the tutorial's first room must hold exactly one enemy");
         }
+    }
+
+    private static bool IsBoss(EnemyType kind) => kind is EnemyType.BossBomber or EnemyType.BossSniper;
+
+    /// <summary>Boss levels hold bosses, the campaign meets the enemy kinds one level at a time and all of them, and it never shows a room twice.</summary>
+    private static void CheckCampaign(LevelsDatabase database, DataPlace place, Dictionary<LevelData, DataPlace> levelPlaces)
+    {
+        HashSet<EnemyType> met = [];
+        Dictionary<string, DataPlace> layouts = [];
+        foreach (LevelData level in database.Worlds.SelectMany(world => world.Levels))
+        {
+            DataPlace at = levelPlaces.GetValueOrDefault(level, place);
+            at["type"].Require((level.Type == LevelType.Boss) == level.Rooms.Any(room => room.EnemyEntities.Any(enemy => IsBoss(enemy.EnemyType))),
+                "a boss level must hold a boss, and no other level may");
+            EnemyType[] kinds = [.. level.Rooms.SelectMany(room => room.EnemyEntities).Select(enemy => enemy.EnemyType).Distinct().Where(met.Add)];
+            at.Require(kinds.Length <= 1, $"brings in {string.Join(" and ", kinds)}: a level brings in one new kind of enemy at most");
+
+            foreach ((int index, RoomData room) in level.Rooms.Index())
+            {
+                string layout = string.Concat(room.ItemEntities.Select(item => (item.Hash, item.Position)));
+                if (layouts.TryGetValue(layout, out DataPlace first))
+                    at["rooms"][index].Report($"is laid out as {first.File}: {first.Path}");
+                else
+                    layouts[layout] = at["rooms"][index];
+            }
+        }
+
+        foreach (EnemyType kind in Enum.GetValues<EnemyType>().Except(met))
+            place["worlds"].Report($"no level holds a {kind}");
     }
 
     private static void CheckRoom(RoomData room, RoomMap map)

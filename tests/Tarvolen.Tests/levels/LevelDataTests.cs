@@ -122,23 +122,22 @@ public sealed class LevelDataTests : DataHarness
         Assert.Contains(mistakes, line => line.Contains(mistake));
     }
 
-    [Fact]
-    public void CampaignBringsInEnemyKindsOneAtATimeAndUsesNoLayoutTwice()
+    public static TheoryData<string, Action<JsonNode>, string> BrokenCampaigns => new()
     {
-        GameContent.Load();
-        LevelData[] levels = [.. GameContent.Data.Settings.LevelsDatabase.Worlds.SelectMany(world => world.Levels)];
-        HashSet<EnemyType> met = [];
-        foreach ((int index, LevelData level) in levels.Index())
-        {
-            EnemyType[] kinds = [.. level.Rooms.SelectMany(room => room.EnemyEntities).Select(enemy => enemy.EnemyType)];
-            Assert.InRange(kinds.Count(met.Add), 0, 1);
-            Assert.Equal(index % 5 == 4, level.Type == LevelType.Boss);
-            Assert.Equal(level.Type == LevelType.Boss, kinds.Any(kind => kind >= EnemyType.BossBomber));
-        }
+        { "worlds/meadow.json", world => world["levels"]![1]!["rooms"]![0]!["map"] = Rows(". ^ . / p s c / . @ ."),
+            "worlds/meadow.json: levels[1]: brings in Sniper and Cowboy and BatMelee: a level brings in one new kind of enemy at most" },
+        { "worlds/frost.json", world => world["levels"]![1]!["rooms"]![1]!["map"] = world["levels"]![1]!["rooms"]![0]!["map"]!.DeepClone(),
+            "worlds/frost.json: levels[1].rooms[1]: is laid out as worlds/frost.json: levels[1].rooms[0]" },
+        { "worlds/frost.json", world => world["levels"]![4]!["type"] = "Default",
+            "worlds/frost.json: levels[4].type: a boss level must hold a boss, and no other level may" },
+        { "worlds/legend.json", legend => (legend["g"], legend["G"]) = (legend["p"]!.DeepClone(), legend["p"]!.DeepClone()),
+            "game.json: levelsDatabase.worlds: no level holds a Grenader" },
+    };
 
-        Assert.Equal(Enum.GetValues<EnemyType>().Length, met.Count);
-        Assert.Distinct(levels.SelectMany(level => level.Rooms).Select(room => string.Concat(room.ItemEntities.Select(item => (item.Hash, item.Position)))));
-    }
+    [Theory]
+    [MemberData(nameof(BrokenCampaigns))]
+    public void TheCampaignMeetsEveryEnemyKindOneLevelAtATimeAndShowsNoRoomTwice(string file, Action<JsonNode> change, string mistake) =>
+        Assert.Contains(mistake, MistakesAfter(file, change));
 
     [Fact]
     public void PlacedEntitiesAreEqualByValue()

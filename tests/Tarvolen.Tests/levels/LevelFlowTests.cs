@@ -136,7 +136,7 @@ public sealed class LevelFlowTests : LevelHarness
                 StepUntil(() => !LevelController.IsGameplayActive || (ActiveRoom.RoomData != room && NavMeshController.IsNavMeshCalculated));
             }
 
-            Assert.Equal(level < 9 ? (world, level + 1) : (world + 1, 0), (Progress.WorldIndex, Progress.LevelIndex));
+            Assert.Equal(level < worlds[world].Levels.Length - 1 ? (world, level + 1) : (world + 1, 0), (Progress.WorldIndex, Progress.LevelIndex));
             Assert.Same(LevelController.LevelsDatabase.GetLevel(Progress.WorldIndex, Progress.LevelIndex), LevelController.CurrentLevelData);
         }
 

@@ -32,7 +32,7 @@ public sealed class ProgressionTests : GameHarness
     public void CardsUnlockAWeaponWhenTheNextSceneStartsAndAreKept()
     {
         Boot();
-        Assert.Equal([1, 0, 0, 0], WeaponsController.Weapons.Select(weapon => weapon.UpgradeLevel));
+        Assert.Equal([1, .. WeaponsController.Weapons.Skip(1).Select(_ => 0)], WeaponsController.Weapons.Select(weapon => weapon.UpgradeLevel));
         int needed = Shotgun.GetUpgrade(1).Price;
         List<WeaponData> unlocked = [];
         WeaponsController.WeaponUnlocked += unlocked.Add;
@@ -112,15 +112,16 @@ public sealed class ProgressionTests : GameHarness
     }
 
     [Theory]
-    [InlineData(-3, 0, 0, 0, 1)]
-    [InlineData(98, 2, 10, 9, 98)]
-    public void SavedNumbersOutsideTheirTablesAreRepairedAndAWeaponChoiceWraps(int saved, int choice, int weaponLevel, int characterLevel, int experienceLevel)
+    [InlineData(-3, 0, 0, 1)]
+    [InlineData(98, 10, 9, 98)]
+    public void SavedNumbersOutsideTheirTablesAreRepairedAndAWeaponChoiceWraps(int saved, int weaponLevel, int characterLevel, int experienceLevel)
     {
         Boot();
         WeaponsController.SelectedWeaponIndex = Shotgun.Save.UpgradeLevel = Character("ranger").Save.UpgradeLevel = saved;
         ExperienceController.CurrentLevel = saved;
         Boot();
 
+        int choice = saved < 0 ? 0 : saved % WeaponsController.Weapons.Length;
         Assert.Equal((choice, weaponLevel, characterLevel, experienceLevel),
             (WeaponsController.SelectedWeaponIndex, Shotgun.UpgradeLevel, Character("ranger").GetCurrentUpgradeIndex(), ExperienceController.CurrentLevel));
         Assert.Contains(Logged(LogLevel.Warning), line => line.Contains($"\"shotgun\" ({saved})"));

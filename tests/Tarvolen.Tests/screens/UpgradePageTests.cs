@@ -47,13 +47,15 @@ public sealed class UpgradePageTests : GameHarness
 
         Press(PadButton.DpadLeft, PadButton.DpadRight, PadButton.DpadRight, PadButton.South);
         Assert.Equal(1, WeaponsController.SelectedWeaponIndex);
-        Assert.Equal([1, 2, 0, 1], WeaponsController.Weapons.Select(weapon => weapon.UpgradeLevel));
+        Assert.Equal((1, 2, 0, 1), (Level("minigun"), Level("shotgun"), Level("lava"), Level("tesla")));
 
         Press(PadButton.East);
         Assert.True(UIController.IsDisplayed<UIMainMenu>());
         Press(PadButton.DpadLeft);
         Assert.Equal(1, WeaponsController.SelectedWeaponIndex);
     }
+
+    private static int Level(string weapon) => WeaponsController.GetWeapon(weapon).UpgradeLevel;
 
     [Theory]
     [InlineData(540, 960)]
