@@ -10,9 +10,9 @@ namespace Tarvolen.Playtest;
 /// </summary>
 internal static class ListenCommand
 {
+    public const string CAMPAIGN = "campaign";
     public const string ARENA = "arena";
 
-    private const string CAMPAIGN = "campaign";
     private const int FIGHT_FRAMES_PER_GUN = 1800;
     private const int DECIMALS = 2;
 

@@ -35,7 +35,7 @@ internal sealed class Listener : IDisposable
     public List<string> QuarterTags { get; } = [];
 
     /// <summary>What the coming frames count as.</summary>
-    public string Stretch { get; set; } = "campaign";
+    public string Stretch { get; set; } = ListenCommand.CAMPAIGN;
 
     public static string NameOf(Type gun) => gun.Name.Replace("Behavior", "", StringComparison.Ordinal).ToLowerInvariant();
 
@@ -75,7 +75,7 @@ internal sealed class Listener : IDisposable
         wave?.Write(frames);
         framesRendered += count;
 
-        string tag = IsFighting(out Type? gun) ? NameOf(gun) : Stretch;
+        string tag = Tag();
         while (QuarterTags.Count < Mix.Loudness.Quarters.Count)
             QuarterTags.Add(tag);
     }
@@ -84,14 +84,12 @@ internal sealed class Listener : IDisposable
 
     private static bool IsMusic(Voice voice) => Tunes.All.Contains(voice.Clip);
 
-    private bool IsFighting(out Type gun)
+    /// <summary>The hero's gun while it fights in the arena, else the stretch.</summary>
+    private string Tag()
     {
-        gun = null!;
-        if (Stretch != ListenCommand.ARENA || !CharacterBehaviour.GetBehaviour().Exists() || !CharacterBehaviour.GetBehaviour().IsCloseEnemyFound)
-            return false;
-
-        gun = CharacterBehaviour.GetBehaviour().Weapon.GetType();
-        return true;
+        CharacterBehaviour hero = CharacterBehaviour.GetBehaviour();
+        bool isFighting = Stretch == ListenCommand.ARENA && hero.Exists() && hero.IsCloseEnemyFound;
+        return isFighting ? NameOf(hero.Weapon.GetType()) : Stretch;
     }
 
     /// <summary>The hero's gun when the sound was asked for by a gun or by one of its bullets, else null.</summary>
