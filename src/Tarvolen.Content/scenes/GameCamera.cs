@@ -6,22 +6,23 @@ internal static class GameCamera
     public const float PITCH = 55;
     private const float DISTANCE = 46;
 
+    /// <summary>The in-game page's top row (pause, area and coins) covers at most this share of the screen's height.</summary>
+    private const float TOP_BAR_SHARE = 0.09f;
+
     public static CameraController Build()
     {
         var follower = new Entity("Game Camera");
         follower.Add<CameraNoise>();
 
-        // With the lean towards the aimed enemy, this keeps the longest gun's range in view in any window.
+        // The longest gun reaches 12, and the lean towards the aimed enemy carries the view up to 2 farther along z; across, the
+        // view takes in the room's whole width anyway.
         VirtualCamera view = follower.Add(new VirtualCamera
         {
             Offset = Rotations.Euler(PITCH, 0, 0).Rotate(-Vector3.UnitZ) * DISTANCE,
-            Framing = new Vector2(16, 19),
-            SpareHeightShift = new Vector3(0, 0, 0.2f),
-            WidestFraming = new Vector2(64, 36), // Any more would show where the scenery ends.
+            KeptRadius = 14,
+            KeptHeight = 2,
+            TopInset = TOP_BAR_SHARE,
             Damping = 0.14f,
-
-            // Rooms begin at z = 0, so at the entrance the view shows what lies ahead instead of the country behind.
-            LeastZ = 8,
         });
 
         var eye = new Entity("Main Camera");
@@ -32,10 +33,10 @@ internal static class GameCamera
             firstCamera = CameraType.Game,
             virtualCameras = [new VirtualCameraCase { cameraType = CameraType.Game, virtualCamera = view }],
             forwardX = 1.5f,
-            forwardZ = 1.5f,
+            forwardZ = 1,
             forwardLerpMultiplier = 2.5f,
             enemyShiftX = 3,
-            enemyShiftZ = 2,
+            enemyShiftZ = 1,
             enemyShiftLerpMultiplier = 2.5f,
         });
     }

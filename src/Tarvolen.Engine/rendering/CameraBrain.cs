@@ -11,7 +11,7 @@ public sealed class CameraBrain : Component
         VirtualCamera? chosen = null;
         foreach (VirtualCamera candidate in VirtualCamera.Active)
         {
-            candidate.Track();
+            candidate.Track(camera);
             if (chosen is null || candidate.Priority > chosen.Priority)
                 chosen = candidate;
         }

@@ -1,3 +1,4 @@
+using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
 
 namespace Tarvolen.Tests;
@@ -8,31 +9,71 @@ public sealed class CameraTests : RoomHarness
 
     private static readonly string[] room = [". . ^ . .", ". . p . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . @ . ."];
 
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(800, 800)]
-    public void AnAimedEnemyAtTheLongestRangeIsOnScreenInEveryDirectionAndSoIsTheHero(int width, int height)
+    // The widest and longest of rooms, with its gate off to one side.
+    private static readonly string[] hall =
+    [
+        ". . . . . . . . ^ . .",
+        ". . . . . . . . . . p",
+        .. Enumerable.Repeat(". . . . . . . . . . .", 15),
+        ". . . . . @ . . . . .",
+    ];
+
+    public static TheoryData<int, int> Shapes => new() { { 480, 1080 }, { 540, 960 }, { 800, 800 }, { 900, 600 }, { 1280, 720 }, { 1440, 600 } };
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void TheGateIsInSightWhenARoomStarts(int width, int height)
     {
-        Play(room);
+        Play(hall);
+        Host.Size = new Vector2(width, height);
+        StepSeconds(1);
+
+        Vector3 gate = ActiveRoom.ExitPoints[0].Transform.Position;
+        AssertInSight([gate.SetY(0), gate.SetY(2), Hero.Transform.Position, Hero.Transform.Position + Vector3.UnitY * 2], "at the start");
+    }
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void WhatIsInRangeIsInSightWhereverTheHeroStandsAndAims(int width, int height)
+    {
+        Play(hall);
         Host.Size = new Vector2(width, height);
         BaseEnemyBehavior enemy = Find<BaseEnemyBehavior>();
         enemy.Entity.SetActive(false);
         Hero.Disable();
-        Hero.SetPosition(new Vector3(0, 0, 14));
         CameraController.SetEnemyTarget(enemy);
+        const float SIDE = 10, FAR = 34;
 
-        for (int heading = 0; heading < 360; heading += 45)
+        foreach (Vector3 stand in (Vector3[])[new(0, 0, 14), new(-SIDE, 0, 20), new(SIDE, 0, 8), new(0, 0, FAR), new(SIDE, 0, 2)])
         {
-            Hero.Transform.Rotation = Rotations.Euler(0, heading, 0);
-            enemy.Transform.Position = Hero.Transform.Position + Hero.Transform.Forward * LONGEST_RANGE;
-            StepSeconds(2);
-
-            foreach (Transform actor in new[] { enemy.Transform, Hero.Transform })
+            for (int heading = 0; heading < 360; heading += 45)
             {
-                Vector3 seen = CameraController.MainCamera.WorldToViewportPoint(actor.Position + Vector3.UnitY);
-                Assert.True(new Rect(0, 0, 1, 1).Contains(seen.AsVector2()), $"{actor.Entity} is at {seen} for heading {heading}.");
+                Hero.SetPosition(stand);
+                Hero.Transform.Rotation = Rotations.Euler(0, heading, 0);
+                enemy.Transform.Position = Hero.Transform.Position + Hero.Transform.Forward * LONGEST_RANGE;
+                StepSeconds(2);
+
+                // Only the floor can hold anything to see.
+                List<Vector3> range = [Hero.Transform.Position];
+                for (int angle = 0; angle < 360; angle += 15)
+                {
+                    Vector3 point = stand + Rotations.Euler(0, angle, 0).Rotate(Vector3.UnitZ) * LONGEST_RANGE;
+                    range.Add(new Vector3(Math.Clamp(point.X, -SIDE, SIDE), 0, Math.Clamp(point.Z, 0, FAR)));
+                }
+
+                AssertInSight([.. range, .. range.Select(point => point + Vector3.UnitY * 2)], $"from {stand} facing {heading}");
             }
+        }
+    }
+
+    /// <summary>On screen, and below the in-game page's top row.</summary>
+    private static void AssertInSight(Vector3[] points, string when)
+    {
+        UIGame page = Find<UIGame>();
+        float top = new[] { page.PauseButton.Rect(), page.areaText.Rect().Parent!.Entity.Rect(), page.coinsText.Rect() }
+            .Min(part => part.WorldRect.Min.Y) / Platform.ScreenSize.Y;
+        foreach (Vector3 point in points)
+        {
+            Vector3 seen = CameraController.MainCamera.WorldToViewportPoint(point);
+            Assert.True(seen.X is >= 0 and <= 1 && seen.Y >= 0 && seen.Y <= top, $"{point} is at {seen} {when}, with the top row from {top}.");
         }
     }
 

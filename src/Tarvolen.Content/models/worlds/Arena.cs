@@ -14,6 +14,9 @@ public sealed class Arena
     private const float WALL_THICKNESS = 1;
     private const float POST_SPACING = 7;
 
+    /// <summary>How far beyond the floor the view takes in, so that what stands at the edge is seen whole.</summary>
+    private const float EDGE = 0.5f;
+
     // The colliders are larger than the walls look, so that nothing fast or flying gets out.
     private const float BARRIER_THICKNESS = 2;
     private const float BARRIER_HEIGHT = 4;
@@ -42,7 +45,11 @@ public sealed class Arena
         AddColliders();
         AddFloor();
         AddWalls();
-        new Countryside(theme, floor, gateX, dice).AddTo(root);
+        var countryside = new Countryside(theme, floor, gateX, dice);
+        countryside.AddTo(root);
+
+        // The gateway belongs to what must be seen: it is where the player goes.
+        root.Add(new ViewArea { Interest = Rect.Between(floor.Min - new Vector2(EDGE, EDGE), floor.Max + new Vector2(EDGE, GATEWAY_DEPTH)), Scenery = countryside.Extent });
         return root;
     }
 

@@ -20,6 +20,9 @@ internal sealed class Countryside(WorldTheme theme, Rect floor, float gateX, Ran
     private readonly SceneryKit kit = theme.Scenery;
     private readonly List<Vector2> landmarks = [];
 
+    /// <summary>Where the land ends.</summary>
+    public Rect Extent => terrain.Extent;
+
     public void AddTo(Entity arena)
     {
         arena.AddStill(terrain.Shape(theme.Colors), castsShadow: false);

@@ -14,7 +14,7 @@ internal sealed class Terrain(Rect floor, float roadX, Random dice)
     private readonly Vector4 phases = new Vector4(dice.NextSingle(), dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * MathF.Tau;
 
     /// <summary>Reaches past the edge of a very wide window, wherever in the room the hero stands.</summary>
-    public Rect Extent { get; } = Rect.Between(floor.Min - new Vector2(38, 24), floor.Max + new Vector2(38, 38));
+    public Rect Extent { get; } = Rect.Between(floor.Min - new Vector2(52, 24), floor.Max + new Vector2(52, 56));
 
     /// <summary>The distance from the room's floor or from the road behind its gate.</summary>
     public float Clearance(Vector2 spot)

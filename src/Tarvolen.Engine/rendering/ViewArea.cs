@@ -1,0 +1,24 @@
+namespace Tarvolen.Engine;
+
+/// <summary>
+/// The ground that the <see cref="VirtualCamera"/>s frame while this is active: the part where things happen, and how far the
+/// scenery around it goes. Rectangles are in world x and z.
+/// </summary>
+public sealed class ViewArea : Component
+{
+    /// <summary>What may need to be seen; the view keeps it in sight before the land around it.</summary>
+    public Rect Interest { get; init; }
+
+    /// <summary>Where the scenery ends; no view is wide or deep enough to look past it.</summary>
+    public Rect Scenery { get; init; }
+
+    internal static ViewArea? Current { get; private set; }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Current = null;
+    }
+}
