@@ -18,12 +18,41 @@ public sealed class CameraTests : RoomHarness
         ". . . . . @ . . . . .",
     ];
 
-    public static TheoryData<int, int> Shapes => new() { { 480, 1080 }, { 540, 960 }, { 800, 800 }, { 900, 600 }, { 1280, 720 }, { 1440, 600 } };
+    // The narrowest and longest.
+    private static readonly string[] lane = [". . . ^ . . .", ". . . . . . p", .. Enumerable.Repeat(". . . . . . .", 15), ". . . @ . . ."];
 
-    [Theory, MemberData(nameof(Shapes))]
-    public void TheGateIsInSightWhenARoomStarts(int width, int height)
+    private static readonly (int Width, int Height)[] shapes = [(480, 1080), (540, 960), (800, 800), (900, 600), (1280, 720), (1440, 600)];
+
+    public static TheoryData<int, int> Shapes
     {
-        Play(hall);
+        get
+        {
+            TheoryData<int, int> data = [];
+            foreach ((int width, int height) in shapes)
+                data.Add(width, height);
+            return data;
+        }
+    }
+
+    public static TheoryData<int, int, bool> ShapesAndRooms
+    {
+        get
+        {
+            TheoryData<int, int, bool> data = [];
+            foreach ((int width, int height) in shapes)
+            {
+                data.Add(width, height, false);
+                data.Add(width, height, true);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory, MemberData(nameof(ShapesAndRooms))]
+    public void TheGateIsInSightWhenARoomStarts(int width, int height, bool isLane)
+    {
+        Play(isLane ? lane : hall);
         Host.Size = new Vector2(width, height);
         StepSeconds(1);
 
