@@ -52,6 +52,7 @@ public static class FloatingTexts
         text.Transform.LocalEulerAngles = Vector3.UnitX * GameCamera.PITCH;
         root.Add(new FloatingTextFollowBehaviour
         {
+            textRef = text,
             floatingText = text,
             offset = Vector3.UnitY * 2,
             time = 1,
