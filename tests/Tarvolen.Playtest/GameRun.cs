@@ -9,12 +9,13 @@ internal sealed class GameRun : IDisposable
 
     private int errors;
 
-    public GameRun(IHost host, int seed)
+    /// <param name="scenes">What <see cref="GameContent.Load"/> gave, if it has already run.</param>
+    public GameRun(IHost host, int seed, IReadOnlyList<Scene>? scenes = null)
     {
         Host = host;
         Log.Sink = OnLogged;
         GameLoading.OnLoadingFinished += () => IsLoaded = true;
-        GameLoop.Start(host, GameContent.Load(), seed);
+        GameLoop.Start(host, scenes ?? GameContent.Load(), seed);
     }
 
     /// <summary>Raised after every frame, for whoever watches the bot play.</summary>

@@ -9,5 +9,9 @@ internal sealed class SpriteCache
     private readonly ConcurrentDictionary<string, Lazy<Sprite>> sprites = [];
 
     public Sprite Get(Func<Sprite> paint, [CallerMemberName] string name = "") =>
-        sprites.GetOrAdd(name, static (_, paint) => new Lazy<Sprite>(paint), paint).Value;
+        sprites.GetOrAdd(name, static (key, paint) => new Lazy<Sprite>(() =>
+        {
+            FirstUse.Note($"the sprite {key}");
+            return paint();
+        }), paint).Value;
 }

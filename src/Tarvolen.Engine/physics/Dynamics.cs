@@ -52,7 +52,12 @@ internal static class Dynamics
         if (moving.Count == 0)
             return;
 
-        world ??= new World { Gravity = -Vector3.UnitY * GRAVITY, BroadPhaseFilter = new LayerFilter() };
+        if (world is null)
+        {
+            FirstUse.Note("the physics world");
+            world = new World { Gravity = -Vector3.UnitY * GRAVITY, BroadPhaseFilter = new LayerFilter() };
+        }
+
         AdmitNewBodies(world);
         foreach (RigidBody body in moving)
         {

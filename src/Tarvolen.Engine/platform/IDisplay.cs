@@ -16,6 +16,9 @@ public interface IDisplay
 
     bool HasFocus { get; }
 
+    /// <summary>How long the latest <see cref="Draw"/> waited for the device to finish the picture and show it. That wait is not the game's own work.</summary>
+    TimeSpan PresentTime => TimeSpan.Zero;
+
     /// <summary>Draws the scene as it stands.</summary>
     void Draw();
 }

@@ -5,6 +5,9 @@ public static class GameLoop
 {
     private static MainThreadContext mainThread = new();
 
+    /// <summary>True inside a frame, on the thread that runs it.</summary>
+    public static bool IsOnMainThread => SynchronizationContext.Current == mainThread;
+
     /// <summary>Builds the first scene. The same seed and the same input give the same run.</summary>
     public static void Start(IHost host, IReadOnlyList<Scene> scenes, int seed)
     {

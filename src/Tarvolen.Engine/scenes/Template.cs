@@ -33,6 +33,7 @@ public sealed class Template(string name, Func<Entity> build)
 
     private Entity BuildPrototype()
     {
+        FirstUse.Note($"the prototype of {name}");
         Entity root = Lifecycle.BuildDormant(() => BuildUnder(null), out _);
         root.Transform.Unlink();
         return root;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Tarvolen.Desktop;
 
@@ -9,21 +10,23 @@ internal static class BenchCommand
 {
     private const int DECIMALS = 3;
 
-    private static readonly string[] parts = ["start", "window", "headless"];
+    private static readonly string[] parts = ["start", "window", "world", "headless"];
 
-    public static Command Command { get; } = new("bench", $"[--part {string.Join('|', parts)}]", Run);
+    public static Command Command { get; } = new("bench", $"[--part {string.Join('|', parts)}] [--levels N]", Run);
 
     private static bool Run(Arguments arguments)
     {
         string? part = arguments.Text("--part");
+        int levels = arguments.Number("--levels", WorldBench.WHOLE_WORLD);
         arguments.Finish();
 
         Dictionary<string, double> figures = [];
         bool isSound = part switch
         {
-            null => parts.All(each => RunInNewProcess(each, figures)),
+            null => parts.All(each => RunInNewProcess(each, levels, figures)),
             "start" => StartBench.Measure(figures),
             "window" => WindowBench.Measure(figures),
+            "world" => WorldBench.Measure(figures, levels),
             "headless" => HeadlessBench.Measure(figures),
             _ => throw new LaunchException($"the benchmark has no part \"{part}\""),
         };
@@ -32,10 +35,11 @@ internal static class BenchCommand
         return isSound;
     }
 
-    private static bool RunInNewProcess(string part, Dictionary<string, double> figures)
+    private static bool RunInNewProcess(string part, int levels, Dictionary<string, double> figures)
     {
         string program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        using Process process = Process.Start(new ProcessStartInfo(program, [Command.Name, "--part", part]) { RedirectStandardOutput = true })!;
+        string[] arguments = [Command.Name, "--part", part, "--levels", levels.ToString(CultureInfo.InvariantCulture)];
+        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         string[] lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
         if (process.ExitCode != 0)

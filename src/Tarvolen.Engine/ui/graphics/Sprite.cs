@@ -3,7 +3,8 @@ namespace Tarvolen.Engine;
 /// <summary>A region of a texture, with the borders that keep their size when it is stretched.</summary>
 public sealed class Sprite
 {
-    private readonly Func<Texture>? paint;
+    private readonly Lazy<Texture>? painted;
+    private Texture? texture;
 
     public Sprite(Texture texture, Insets border = default) : this(new Rect(0, 0, texture.Width, texture.Height), border) => Texture = texture;
 
@@ -11,9 +12,16 @@ public sealed class Sprite
     public Sprite(Rect region, Insets border = default) => (Region, Border) = (region, border);
 
     /// <summary>A sprite whose texture is painted when it is first needed.</summary>
-    public Sprite(Vector2 size, Func<Texture> paint) : this(new Rect(Vector2.Zero, size)) => this.paint = paint;
+    public Sprite(Vector2 size, Func<Texture> paint) : this(new Rect(Vector2.Zero, size)) => painted = new Lazy<Texture>(() =>
+    {
+        FirstUse.Note("a picture");
+        return paint();
+    });
 
-    public Texture? Texture { get => field ??= paint?.Invoke(); internal set; }
+    public Texture? Texture { get => texture ?? painted?.Value; internal set => texture = value; }
+
+    /// <summary>False until a sprite that is painted on first need has been painted.</summary>
+    public bool IsPainted => painted is not { IsValueCreated: false };
 
     /// <summary>A second texture that holds the sprite's transparency, if that is stored apart.</summary>
     public Texture? AlphaTexture { get; init; }

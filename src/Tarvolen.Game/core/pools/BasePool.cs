@@ -123,7 +123,11 @@ public abstract class BasePool : IPool
             }
         }
 
-        return capSize && shelf.Instances.Count >= maxSize ? null : Create(shelf, true);
+        if (capSize && shelf.Instances.Count >= maxSize)
+            return null;
+
+        FirstUse.Note($"an instance of the pool {name}");
+        return Create(shelf, true);
     }
 
     protected Entity? Add(bool state)
