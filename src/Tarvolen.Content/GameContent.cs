@@ -21,12 +21,17 @@ public static class GameContent
         data = GameData.Load(dataFolder ?? ShippedDataFolder);
         SoundBank.StartMaking();
         NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names));
+        Preparation.Begin();
 
         // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.
         return
         [
             new Scene(StartUpScene.NAME, StartUpScene.Build),
-            new Scene(PlayScenes.GAME, GameScene.Build, SoundBank.MakeAll),
+            new Scene(PlayScenes.GAME, GameScene.Build, () =>
+            {
+                SoundBank.MakeAll();
+                Preparation.PrepareForPlay();
+            }),
             new Scene(PlayScenes.MENU, MenuScene.Build),
         ];
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -70,6 +71,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
         world = new WorldPass(cache);
         ui = new UiPass(cache);
+
+        // The program reads its data meanwhile, so this costs the start nothing.
+        world.PrepareShaders();
+        ui.PrepareShaders();
     }
 
     public Vector2 Size
@@ -105,13 +110,32 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     internal SDL_WindowID Id => SDL_GetWindowID(window);
 
+    /// <summary>
+    /// Whether each frame waits for the device to finish its pixels before it is shown, so that <see cref="DeviceTime"/>
+    /// holds all of that wait. Otherwise the device works on while the next frame begins, and where the next frame must
+    /// wait for it cannot be told from the game's own work. Only a measurement wants this.
+    /// </summary>
+    public bool TimesPresentation { get; set; }
+
+    /// <summary>How long the latest frame waited on the device: in its drawing calls, and to show the frame.</summary>
+    public TimeSpan DeviceTime { get; private set; }
+
     public void Draw()
     {
         FollowSleepTimeout();
         if (IsDrawing && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
         {
+            Gpu.DrawingTime = TimeSpan.Zero;
             Log.Guard(static window => window.Paint(), this);
+            long start = Stopwatch.GetTimestamp();
+            if (TimesPresentation)
+                Gpu.Gl.Finish();
             SDL_GL_SwapWindow(window);
+            DeviceTime = Gpu.DrawingTime + Stopwatch.GetElapsedTime(start);
+        }
+        else
+        {
+            DeviceTime = TimeSpan.Zero;
         }
     }
 
@@ -165,6 +189,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private void Paint()
     {
+        cache.UploadAhead();
         world.Draw(Size);
         ui.Draw();
         cache.EndFrame();

@@ -4,10 +4,10 @@ using System.Runtime;
 namespace Tarvolen.Playtest;
 
 /// <summary>How long the game took over a frame and how much it allocated; and what of it was waiting for the picture to show, and what was done for the first time.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, double PresentMilliseconds = 0, int Compiled = 0, int Made = 0, string LastMade = "")
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, double DeviceMilliseconds = 0, int Compiled = 0, int Made = 0, string LastMade = "")
 {
     /// <summary>The game's own work: simulation, drawing lists, uploads and its part of drawing, without the wait for the device.</summary>
-    public double WorkMilliseconds => Milliseconds - PresentMilliseconds;
+    public double WorkMilliseconds => Milliseconds - DeviceMilliseconds;
 
     /// <summary>Whether code was compiled, or something made or uploaded, because the frame needed it.</summary>
     public bool IsFirstUse => Compiled > 0 || Made > 0;
@@ -23,7 +23,7 @@ internal readonly record struct FrameCost(double Milliseconds, long Bytes, doubl
         return new FrameCost(
             milliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
-            Platform.Host.Display.PresentTime.TotalMilliseconds,
+            Platform.Host.Display.DeviceTime.TotalMilliseconds,
             (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled),
             FirstUse.Count - made,
             FirstUse.Count > made ? FirstUse.Latest : "");

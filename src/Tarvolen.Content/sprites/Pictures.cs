@@ -24,6 +24,13 @@ public static class Pictures
 
     public static Sprite FrostWorld { get; } = Of(() => Island(WorldTheme.Frost), new Vector3(0, -25, 0), viewPitch: 28);
 
+    /// <summary>Starts painting, on workers, every picture that has been asked for so far; each is handed to the device to be copied.</summary>
+    public static Task PaintAllInBackground()
+    {
+        Sprite[] all = [MeadowWorld, FrostWorld, .. sprites.Values];
+        return Task.Run(() => Parallel.ForEach(all, static sprite => DeviceUploads.Add(sprite.Texture!)));
+    }
+
     public static Sprite Gun(GunKind kind, int tier) =>
         sprites.GetOrAdd((kind, tier), _ => Of(() => GunModels.Build(kind, tier).Root, GUN_POSE, viewPitch: 14));
 

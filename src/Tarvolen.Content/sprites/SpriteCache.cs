@@ -12,6 +12,9 @@ internal sealed class SpriteCache
         sprites.GetOrAdd(name, static (key, paint) => new Lazy<Sprite>(() =>
         {
             FirstUse.Note($"the sprite {key}");
-            return paint();
+            Sprite sprite = paint();
+            if (sprite.Texture is { } texture)
+                DeviceUploads.Add(texture);
+            return sprite;
         }), paint).Value;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tarvolen.Desktop;
@@ -8,6 +9,23 @@ internal static class Gpu
     private static GL? gl;
 
     public static GL Gl => gl ?? throw new InvalidOperationException("No window is open.");
+
+    /// <summary>The time spent in calls that have the device draw, since it was last cleared. A software device does its drawing in them.</summary>
+    public static TimeSpan DrawingTime { get; set; }
+
+    public static unsafe void DrawElements(uint count)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedShort, null);
+        DrawingTime += Stopwatch.GetElapsedTime(start);
+    }
+
+    public static void DrawArrays(int first, uint count)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Gl.DrawArrays(PrimitiveType.Triangles, first, count);
+        DrawingTime += Stopwatch.GetElapsedTime(start);
+    }
 
     /// <param name="findFunction">The address of an OpenGL function of the current context, by name.</param>
     public static void Load(Func<string, nint> findFunction)

@@ -18,7 +18,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
             Upload(mesh);
 
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedShort, null);
+        DrawElements((uint)mesh.Indices.Length);
     }
 
     public override void Release()

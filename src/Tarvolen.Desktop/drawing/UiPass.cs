@@ -13,6 +13,13 @@ internal sealed unsafe class UiPass(GpuCache cache)
     private uint layout, buffer;
     private int room;
 
+    /// <summary>Compiles the shader of every kind of shading, so that none waits for the first thing drawn with it.</summary>
+    public void PrepareShaders()
+    {
+        foreach (UIShading shading in Enum.GetValues<UIShading>())
+            ShaderFor(shading);
+    }
+
     public void Draw()
     {
         if (Camera.Main is { } camera)
@@ -53,8 +60,7 @@ internal sealed unsafe class UiPass(GpuCache cache)
         UiShader? inUse = null;
         foreach (ref readonly UIBatch batch in list.Batches)
         {
-            if (!shaders.TryGetValue(batch.Paint.Shading, out UiShader? shader))
-                shaders[batch.Paint.Shading] = shader = new UiShader(batch.Paint.Shading);
+            UiShader shader = ShaderFor(batch.Paint.Shading);
             if (shader != inUse)
                 (inUse = shader).Use(projection);
 
@@ -62,7 +68,7 @@ internal sealed unsafe class UiPass(GpuCache cache)
             Clip(batch.Clip);
             if (batch.TestsDepth)
                 Gl.Enable(EnableCap.DepthTest);
-            Gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+            DrawArrays(batch.First, (uint)batch.Count);
             Gl.Disable(EnableCap.DepthTest);
         }
 
@@ -112,5 +118,12 @@ internal sealed unsafe class UiPass(GpuCache cache)
         Describe(2, 2, ref offset);
         Describe(3, 4, ref offset);
         Describe(5, 1, ref offset);
+    }
+
+    private UiShader ShaderFor(UIShading shading)
+    {
+        if (!shaders.TryGetValue(shading, out UiShader? shader))
+            shaders[shading] = shader = new UiShader(shading);
+        return shader;
     }
 }

@@ -60,9 +60,6 @@ internal sealed class WorldPass(GpuCache cache)
         foreach (StaticBatch.Piece piece in scenery.Pieces)
             cache.Release(piece.Item.Mesh);
         scenery = (list.Static.Version, [.. list.Static.Pieces]);
-
-        // Between rooms a pause of a few milliseconds goes unseen, and collecting now keeps old rooms from piling up.
-        GC.Collect();
     }
 
     private void Draw(DrawQueue queue, Camera camera)
@@ -81,9 +78,23 @@ internal sealed class WorldPass(GpuCache cache)
         }
     }
 
-    private SurfaceShader ShaderFor(in DrawItem item)
+    /// <summary>Compiles every variant of the surface shader, so that none waits for the first thing drawn with it.</summary>
+    public void PrepareShaders()
     {
-        (bool HasBones, bool IsLit, bool IsTextured) features = (item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null);
+        foreach (bool hasBones in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (bool isLit in (ReadOnlySpan<bool>)[false, true])
+            {
+                ShaderFor((hasBones, isLit, false));
+                ShaderFor((hasBones, isLit, true));
+            }
+        }
+    }
+
+    private SurfaceShader ShaderFor(in DrawItem item) => ShaderFor((item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null));
+
+    private SurfaceShader ShaderFor((bool HasBones, bool IsLit, bool IsTextured) features)
+    {
         if (!shaders.TryGetValue(features, out SurfaceShader? shader))
             shaders[features] = shader = new SurfaceShader(features.HasBones, features.IsLit, features.IsTextured);
         return shader;

@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Tarvolen.Engine;
@@ -16,6 +17,10 @@ internal static class Dynamics
     private const float GRAVITY = 24;
     private const float NEARBY = 1.5f;
     private const float SMALLEST_SHAPE = 0.01f;
+    private const float WARM_UP_FLOOR = 4;
+    private const float WARM_UP_LIMB = 0.5f;
+    private const float WARM_UP_SWING = 40;
+    private const int WARM_UP_STEPS = 30;
 
     // Parents come before their children, because placing a parent moves everything under it.
     private static readonly List<RigidBody> moving = [];
@@ -55,7 +60,7 @@ internal static class Dynamics
         if (world is null)
         {
             FirstUse.Note("the physics world");
-            world = new World { Gravity = -Vector3.UnitY * GRAVITY, BroadPhaseFilter = new LayerFilter() };
+            world = CreateWorld();
         }
 
         AdmitNewBodies(world);
@@ -69,6 +74,40 @@ internal static class Dynamics
         world.Step(Clock.PHYSICS_STEP, multiThread: false);
         foreach (RigidBody body in moving)
             body.AfterStep();
+    }
+
+    /// <summary>
+    /// Makes the world ahead of the first body that needs it, and has a jointed pair of bodies fall onto a floor in it, so
+    /// that the first ragdoll in play finds the simulation ready. It runs on a worker while nothing moves yet.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (world is not null)
+            return;
+
+        // The warm-up's bodies belong to no entity, which the filter would ask for.
+        World made = CreateWorld();
+        made.BroadPhaseFilter = null;
+        Body floor = made.CreateRigidBody();
+        floor.MotionType = MotionType.Static;
+        floor.AddShape(new BoxShape(new Vector3(WARM_UP_FLOOR, 1, WARM_UP_FLOOR)));
+        Body upper = made.CreateRigidBody(), lower = made.CreateRigidBody();
+        upper.AddShape(new CapsuleShape(WARM_UP_LIMB / 4, WARM_UP_LIMB));
+        lower.AddShape(new SphereShape(WARM_UP_LIMB / 2));
+        upper.Position = Vector3.UnitY * WARM_UP_LIMB * 2;
+        lower.Position = Vector3.UnitY * WARM_UP_LIMB;
+        made.CreateConstraint<BallSocket>(upper, lower).Initialize(upper.Position);
+        made.CreateConstraint<ConeLimit>(upper, lower).Initialize(Vector3.UnitY, AngularLimit.FromDegree(0, WARM_UP_SWING));
+        made.CreateConstraint<TwistAngle>(upper, lower).Initialize(Vector3.UnitY, Vector3.UnitY, AngularLimit.FromDegree(-WARM_UP_SWING, WARM_UP_SWING));
+        for (int step = 0; step < WARM_UP_STEPS; step++)
+            made.Step(Clock.PHYSICS_STEP, multiThread: false);
+
+        made.Remove(upper);
+        made.Remove(lower);
+        made.Remove(floor);
+        made.BroadPhaseFilter = new LayerFilter();
+        if (Interlocked.CompareExchange(ref world, made, null) is not null)
+            made.Dispose();
     }
 
     public static void Reset()
@@ -85,6 +124,8 @@ internal static class Dynamics
             return new SphereShape(radius);
         return volume.Radius > 0 ? new CapsuleShape(radius, volume.HalfSize.Y * 2) : new BoxShape(Vector3.Max(volume.HalfSize * 2, new Vector3(SMALLEST_SHAPE)));
     }
+
+    private static World CreateWorld() => new() { Gravity = -Vector3.UnitY * GRAVITY, BroadPhaseFilter = new LayerFilter() };
 
     private static void AdmitNewBodies(World world)
     {

@@ -12,6 +12,9 @@ public static class Physics
     private static int lastSpell;
 
     /// <summary>The nearest hit within <paramref name="length"/>, ignoring colliders that the ray starts inside.</summary>
+    /// <summary>Readies the simulation of free bodies before the first needs it. It may run on a worker, before anything moves.</summary>
+    public static void Prepare() => Dynamics.Prepare();
+
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int layerMask, out RayHit hit)
     {
         hit = default;

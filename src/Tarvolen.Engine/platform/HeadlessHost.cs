@@ -46,5 +46,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay
         return HasBrowser;
     }
 
-    public void Draw() { }
+    /// <summary>With no device, what was handed in to be copied to one is let go.</summary>
+    public void Draw()
+    {
+        while (DeviceUploads.TryTake(out _))
+        {
+        }
+    }
 }

@@ -16,8 +16,11 @@ public interface IDisplay
 
     bool HasFocus { get; }
 
-    /// <summary>How long the latest <see cref="Draw"/> waited for the device to finish the picture and show it. That wait is not the game's own work.</summary>
-    TimeSpan PresentTime => TimeSpan.Zero;
+    /// <summary>
+    /// How long the latest <see cref="Draw"/> waited on the graphics device: to draw, to finish and to show the frame. That
+    /// is not the game's own work, and a device of its own does it alongside.
+    /// </summary>
+    TimeSpan DeviceTime => TimeSpan.Zero;
 
     /// <summary>Draws the scene as it stands.</summary>
     void Draw();

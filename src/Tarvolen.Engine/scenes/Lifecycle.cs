@@ -10,6 +10,8 @@ internal static class Lifecycle
 
     // Hooks activate other entities, so several lists of changes can be in use at once.
     private static readonly Stack<List<Component>> spareLists = [];
+    // Per thread, since prototypes may be built on workers while the main thread builds the scene.
+    [ThreadStatic]
     private static List<Entity>? underConstruction;
 
     /// <summary>Builds entities without waking them, then wakes them together. A build inside a build joins the outer one.</summary>

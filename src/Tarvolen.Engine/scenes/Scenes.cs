@@ -12,10 +12,16 @@ public static class Scenes
 
     public static string ActiveName => all[ActiveIndex].Name;
 
+    /// <summary>True from <see cref="Load"/> until the scene has changed, at the end of the frame.</summary>
+    public static bool IsChangePending => pending is not null;
+
     /// <summary>The entities without a parent, persistent ones included.</summary>
     public static IReadOnlyList<Transform> Roots => RootList;
 
     internal static List<Transform> RootList { get; } = [];
+
+    /// <summary>Where the roots of what this thread builds go: the scene, unless a prototype is being built apart from it.</summary>
+    internal static List<Transform> RootsBeingBuilt => Prototypes.IsBuilding ? Prototypes.Roots : RootList;
 
     public static void Load(string name)
     {

@@ -34,6 +34,7 @@ public sealed class Template(string name, Func<Entity> build)
     private Entity BuildPrototype()
     {
         FirstUse.Note($"the prototype of {name}");
+        using Prototypes.Scope scope = Prototypes.Enter();
         Entity root = Lifecycle.BuildDormant(() => BuildUnder(null), out _);
         root.Transform.Unlink();
         return root;

@@ -113,7 +113,7 @@ public class Transform : IEntityPart
         }
     }
 
-    private List<Transform> Siblings => Parent?.children ?? Scenes.RootList;
+    private List<Transform> Siblings => Parent?.children ?? Scenes.RootsBeingBuilt;
 
     public Transform GetChild(int index) => children[index];
 

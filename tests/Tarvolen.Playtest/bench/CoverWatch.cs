@@ -37,7 +37,7 @@ internal sealed class CoverWatch(IHost host) : IHost, IDisplay
 
     public bool HasFocus => host.Display.HasFocus;
 
-    public TimeSpan PresentTime => host.Display.PresentTime;
+    public TimeSpan DeviceTime => host.Display.DeviceTime;
 
     public bool OpenInBrowser(Uri address) => host.OpenInBrowser(address);
 

@@ -27,6 +27,7 @@ internal static class WorldBench
         // As the program does: the data is read while the window opens.
         Task<IReadOnlyList<Scene>> scenes = Task.Run(static () => GameContent.Load());
         using var window = new DesktopHost(folder.Path, WindowBench.Size);
+        window.Window.TimesPresentation = true;
         var host = new CoverWatch(window);
         using var game = new GameRun(host, seed: 1, scenes.GetAwaiter().GetResult());
         List<(FrameCost Cost, bool IsSeen)> frames = [];
@@ -59,8 +60,13 @@ internal static class WorldBench
     /// <summary>Plays in real time, as the program does, holding a key until the hero answers it; returns the seconds since the process began.</summary>
     private static double TakeControl(GameRun game)
     {
+        DateTime processStart = Process.GetCurrentProcess().StartTime;
+        double SinceStart() => (DateTime.Now - processStart).TotalSeconds;
+
+        Console.WriteLine($"the first frame at {SinceStart():F2} s");
         var pacer = new FramePacer();
         CharacterBehaviour? hero = null;
+        bool wasLoaded = false;
         while (hero is null || hero.MovementVelocity == Vector3.Zero)
         {
             if (Clock.RealTime > LONGEST_START)
@@ -69,9 +75,12 @@ internal static class WorldBench
             game.Host.Input.Set(Key.W, game.IsLoaded);
             game.StepOnce(pacer.Next(TARGET_RATE));
             hero = game.IsLoaded ? CharacterBehaviour.GetBehaviour() : null;
+            if (game.IsLoaded && !wasLoaded)
+                Console.WriteLine($"the loading screen began to leave at {SinceStart():F2} s");
+            wasLoaded = game.IsLoaded;
         }
 
-        double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        double seconds = SinceStart();
         game.Host.Input.Set(Key.W, false);
         return seconds;
     }
@@ -93,7 +102,7 @@ internal static class WorldBench
         var firstUses = frames.Index().Where(frame => frame.Item.IsSeen && frame.Item.Cost.IsFirstUse);
         foreach ((int index, (FrameCost cost, bool isSeen)) in slowest.Concat(firstUses).DistinctBy(frame => frame.Index).OrderBy(frame => frame.Index))
         {
-            Console.WriteLine($"frame {index}: {cost.WorkMilliseconds:F1} ms of work and {cost.PresentMilliseconds:F1} ms showing it, "
+            Console.WriteLine($"frame {index}: {cost.WorkMilliseconds:F1} ms of work and {cost.DeviceMilliseconds:F1} ms showing it, "
                 + $"{cost.Compiled} methods compiled, {cost.Made} things made {cost.LastMade}{(isSeen ? "" : ", covered")}");
         }
     }

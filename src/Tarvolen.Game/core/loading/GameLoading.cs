@@ -57,7 +57,8 @@ public static class GameLoading
 
         SceneLoad load = loadingOperation = Scenes.LoadInBackground(nextScene);
         load.AllowActivation = false;
-        while (!load.IsDone || Clock.RealTime < earliestFinish)
+        // What was prepared for the device is copied in these frames too, while nothing of the game shows.
+        while (!load.IsDone || Clock.RealTime < earliestFinish || DeviceUploads.IsPending)
         {
             yield return Wait.NextFrame;
             OnLoading?.Invoke(1, loadingMessage);

@@ -7,6 +7,12 @@ public static class Overlay
 
     private static IOverlayPanel? overlayPanel;
 
+    // What lies beneath changes in the frame in which the cover closes, or in the scene after it. That frame, and the new
+    // scene's first, are drawn wholly covered, so that the work of the change falls in frames that show nothing of it.
+    private static long closedFrame = -1;
+    private static (float Duration, SimpleCallback? OnCompleted)? hideInNextScene;
+    private static TweenCase? delayedHide;
+
     private static IOverlayPanel Panel => overlayPanel ?? throw new InvalidOperationException("The overlay has not been initialised.");
 
     /// <summary>Takes the first panel among the UI root's children, or builds a plain black one.</summary>
@@ -15,30 +21,49 @@ public static class Overlay
         overlayPanel = FindPanel(uiController.Transform) ?? CreateFallback(uiController.Transform);
         overlayPanel.Init();
         TurnOff(overlayPanel);
+        if (hideInNextScene is { } hide)
+        {
+            hideInNextScene = null;
+            Show(0, () => Hide(hide.Duration, hide.OnCompleted));
+        }
     }
 
     public static void Show(float duration, SimpleCallback? onCompleted, bool showLoadingAnimation = false)
     {
+        // A cover asked for after an uncovering takes its place, even one that has yet to begin.
+        delayedHide.KillActive();
+        hideInNextScene = null;
         Panel.SetState(true);
-        Panel.Show(duration, onCompleted);
+        Panel.Show(duration, () =>
+        {
+            closedFrame = Clock.FrameCount;
+            onCompleted?.Invoke();
+        });
         if (showLoadingAnimation)
             Panel.SetLoadingState(true);
     }
 
     public static void Hide(float duration, SimpleCallback? onCompleted = null)
     {
-        IOverlayPanel panel = Panel;
-        panel.Hide(duration, () =>
-        {
-            TurnOff(panel);
-            onCompleted?.Invoke();
-        });
+        if (Scenes.IsChangePending)
+            hideInNextScene = (duration, onCompleted);
+        else if (Clock.FrameCount == closedFrame)
+            delayedHide = Tween.NextFrame(() => Hide(duration, onCompleted));
+        else
+            StartHiding(Panel, duration, onCompleted);
     }
+
+    private static void StartHiding(IOverlayPanel panel, float duration, SimpleCallback? onCompleted) => panel.Hide(duration, () =>
+    {
+        TurnOff(panel);
+        onCompleted?.Invoke();
+    });
 
     public static void Clear()
     {
         overlayPanel?.Clear();
         overlayPanel = null;
+        closedFrame = -1;
     }
 
     private static void TurnOff(IOverlayPanel panel)
