@@ -123,6 +123,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public void Draw()
     {
         FollowSleepTimeout();
+
+        // Even while frames are not drawn, so that the loading screen, which waits for these, can leave.
+        cache.UploadAhead();
         if (IsDrawing && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
         {
             Gpu.DrawingTime = TimeSpan.Zero;
@@ -189,7 +192,6 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private void Paint()
     {
-        cache.UploadAhead();
         world.Draw(Size);
         ui.Draw();
         cache.EndFrame();

@@ -5,6 +5,31 @@ public sealed class LifecycleTests : Harness
     private readonly List<string> calls = [];
 
     [Fact]
+    public void APrototypeBuiltOnAWorkerNeverJoinsTheScene()
+    {
+        var scene = new Entity("scene");
+        bool wasInScene = true;
+        var template = new Template("aside", () =>
+        {
+            var root = new Entity("root");
+            new Entity("child", root.Transform).Add(new Probe(calls));
+            wasInScene = Scenes.Roots.Contains(root.Transform);
+            return root;
+        });
+
+        Entity? prototype = null;
+        var worker = new Thread(() => prototype = template.Prototype);
+        worker.Start();
+        worker.Join();
+        Step();
+
+        Assert.False(wasInScene);
+        Assert.Equal([scene.Transform], Scenes.Roots);
+        Assert.Equal((null, 1), (prototype!.Transform.Parent, prototype.Transform.ChildCount));
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void HooksRunInFrameOrderAndDestructionWaitsForTheEndOfTheFrame()
     {
         var entity = new Entity("a");

@@ -82,9 +82,19 @@ public sealed class PhysicsTests : Harness
         Assert.Equal(touches, box.Overlaps(new Volume(new Vector3(distance, 0, 0), Quaternion.Identity, Vector3.UnitY, 0.5f)));
     }
 
-    [Fact]
-    public void ABlastThrowsARagdollWhichHoldsTogetherAndComesToRestOnTheFloor()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlastThrowsARagdollWhichHoldsTogetherAndComesToRestOnTheFloor(bool isPrepared)
     {
+        if (isPrepared)
+        {
+            var worker = new Thread(Physics.Prepare);
+            worker.Start();
+            worker.Join();
+        }
+
+        int made = FirstUse.Count;
         new Entity("floor") { Layer = GameLayers.GROUND }.Add(new BoxCollider { Size = new Vector3(60, 1, 60), Center = new Vector3(0, -0.5f, 0) });
         RigidBody hips = Limb(null, 0.3f), head = Limb(hips.Transform, 1);
         head.Entity.Add(new RagdollJoint { ConnectedBody = hips });
@@ -101,6 +111,7 @@ public sealed class PhysicsTests : Harness
         Assert.InRange(hips.Transform.Position.Z, 0.5f, 10);
         Assert.InRange(head.Transform.Position.Y, 0, 0.6f);
         Assert.InRange(Vector3.Distance(hips.Transform.Position, head.Transform.Position), 0.9f, 1.1f);
+        Assert.Equal(isPrepared ? made : made + 1, FirstUse.Count);
     }
 
     private static RigidBody Limb(Transform? parent, float height)

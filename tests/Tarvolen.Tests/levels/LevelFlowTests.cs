@@ -176,6 +176,34 @@ public sealed class LevelFlowTests : LevelHarness
     }
 
     [Fact]
+    public void TheFramesThatBuildTheNextRoomAndTheNextSceneAreDrawnWhollyCovered()
+    {
+        static float Cover() => Find<FadeOverlayPanel>() is var panel && panel.Entity.Get<Canvas>()!.Enabled ? panel.Entity.Get<AlphaGroup>()!.Alpha : 0;
+
+        Play(null, Room, Room);
+        RoomData first = ActiveRoom.RoomData;
+        KillAll();
+        Hero.SetPosition(ActiveRoom.ExitPoints[0].Transform.Position - Vector3.UnitZ * 0.8f);
+        StepUntil(() => ActiveRoom.RoomData != first);
+        Assert.Equal(1, Cover());
+        Step();
+        Assert.True(Cover() is > 0 and < 1);
+        StepSeconds(0.4f);
+        Assert.Equal(0, Cover());
+
+        CharacterBehaviour before = Hero;
+        Die();
+        GameController.OnReplayLevel();
+        StepUntil(() => Hero != before && Hero.Exists());
+        Step();
+        Assert.Equal(1, Cover());
+        Step();
+        Assert.True(Cover() is > 0 and < 1);
+        StepSeconds(0.4f);
+        Assert.Equal(0, Cover());
+    }
+
+    [Fact]
     public void OnlyThoseWhoWaitSinceTheLastResetAreToldOfTheMeshAndInOrder()
     {
         Play(Room);
