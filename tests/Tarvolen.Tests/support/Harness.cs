@@ -91,6 +91,6 @@ public abstract class Harness : IDisposable
     {
         gameStatics.Restore();
         Host = new HeadlessHost(dataFolder.FullName);
-        GameLoop.Start(OwnHost ?? Host, scenes, seed);
+        GameLoop.Start(OwnHost ?? (WatchedHost.IsWanted ? new WatchedHost(Host) : Host), scenes, seed);
     }
 }
