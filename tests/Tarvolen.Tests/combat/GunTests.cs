@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tarvolen.Content;
 using Tarvolen.LevelSystem;
 using Tarvolen.Varnholt;
@@ -6,7 +8,8 @@ namespace Tarvolen.Tests;
 
 public sealed class GunTests : RangeHarness
 {
-    public static TheoryData<string> Weapons => ["minigun", "shotgun", "lava", "tesla"];
+    /// <summary>The ids of the shipped weapons, from the data.</summary>
+    public static TheoryData<string> Weapons => [.. ShippedJson("weapons.json")["weapons"]!.AsArray().Select(file => (string)ShippedJson((string)file!)["id"]!)];
 
     [Theory, MemberData(nameof(Weapons))]
     public void EveryGunWaitsForTheTriggerAndThenHitsNearAndFarOnEverySide(string weapon)
@@ -50,6 +53,9 @@ public sealed class GunTests : RangeHarness
         EnterRange(weapon, (0, 4));
         Assert.InRange(MeasureDamageRate(), 85, 150);
     }
+
+    private static JsonNode ShippedJson(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.ShippedDataFolder, file)),
+        documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
 
     [Theory]
     [InlineData("shotgun", new float[] { 0, 2.5f })]

@@ -10,7 +10,7 @@ public sealed class BootTests : GameHarness
     public void TheGameBootsIntoItsFirstSceneAndCoinsSurviveARestart()
     {
         Boot();
-        Assert.Equal("Game", Scenes.ActiveName);
+        Assert.Equal(PlayScenes.GAME, Scenes.ActiveName);
         CurrencyController.Set(CurrencyType.Coins, 1234);
 
         Boot();

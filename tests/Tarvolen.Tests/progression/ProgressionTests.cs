@@ -39,12 +39,12 @@ public sealed class ProgressionTests : GameHarness
 
         WeaponsController.AddCard(Shotgun, needed - 2);
         WeaponsController.AddCards([Shotgun]);
-        GoTo("Menu");
+        GoTo(PlayScenes.MENU);
         Assert.Empty(unlocked);
 
         WeaponsController.AddCards([Shotgun, Shotgun]);
         Assert.Equal(0, Shotgun.UpgradeLevel);
-        GoTo("Game");
+        GoTo(PlayScenes.GAME);
         Assert.Equal([Shotgun], unlocked);
         Assert.Equal((1, needed + 1), (Shotgun.UpgradeLevel, Shotgun.CardsAmount));
     }
@@ -134,7 +134,7 @@ public sealed class ProgressionTests : GameHarness
         Assert.Equal([10, 10, 28, 64], ((int[])[-5, 0, 3, 99]).Select(WeaponsController.GetCeilingKeyPower));
 
         WeaponsController.Weapons[0].upgrades = [.. WeaponsController.Weapons[0].Upgrades.Take(3)];
-        GoTo("Menu");
+        GoTo(PlayScenes.MENU);
         Assert.Equal((10, 16), (WeaponsController.BasePower, WeaponsController.GetCeilingKeyPower(99)));
     }
 

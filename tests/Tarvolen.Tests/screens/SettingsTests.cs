@@ -1,4 +1,5 @@
 using Tarvolen.Content;
+using Tarvolen.Varnholt;
 
 namespace Tarvolen.Tests;
 
@@ -85,7 +86,7 @@ public sealed class SettingsTests : GameHarness
 
         Press(PadButton.East, PadButton.East);
         StepSeconds(1);
-        Assert.Equal((1, false, "Menu"), (closings, Rows.Exists(row => row.IsSelected), Scenes.ActiveName));
+        Assert.Equal((1, false, PlayScenes.MENU), (closings, Rows.Exists(row => row.IsSelected), Scenes.ActiveName));
     }
 
     [Fact]
@@ -115,7 +116,7 @@ public sealed class SettingsTests : GameHarness
     {
         Boot(data => change?.Invoke(data.InitSettings.GetModule<MonetizationInitModule>()!.settings));
         UIGamepadButton.DisableAllTags();
-        GoTo("Menu");
+        GoTo(PlayScenes.MENU);
         StepSeconds(1);
         Click(Find<SettingsPanelButton>().Button);
         StepSeconds(0.5f);

@@ -74,7 +74,7 @@ public sealed class StoreTests : GameHarness
         Click(Gift.button);
         Assert.Equal(fate.StartsWith("no") ? GIFT : 0, Coins);
         if (fate == "scene change")
-            GoTo("Menu");
+            GoTo(PlayScenes.MENU);
         if (fate != "quit")
         {
             StepSeconds(3);
@@ -160,7 +160,7 @@ public sealed class StoreTests : GameHarness
             data.Store.giftWaitInMinutes = giftWaitInMinutes;
         });
         UIGamepadButton.DisableAllTags();
-        GoTo("Menu");
+        GoTo(PlayScenes.MENU);
         StepSeconds(1);
         UIController.PageOpened += (_, type) => opened.Add(type);
         Click(Find<MenuStoreButton>().Button);

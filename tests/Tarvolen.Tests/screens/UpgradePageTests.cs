@@ -136,7 +136,7 @@ public sealed class UpgradePageTests : GameHarness
         Assert.True(UICharactersPanel.IsControlBlocked);
 
         if (leavesTheScene)
-            GoTo("Menu");
+            GoTo(PlayScenes.MENU);
         else
             UIController.DisablePage<UICharactersPanel>();
         UIController.ShowPage<UICharactersPanel>();
@@ -148,7 +148,7 @@ public sealed class UpgradePageTests : GameHarness
 
     private static void EnterMenu()
     {
-        GoTo("Menu");
+        GoTo(PlayScenes.MENU);
         StepSeconds(2);
         UIController.HidePage<UIMainMenu>();
         UIGamepadButton.DisableAllTags();
