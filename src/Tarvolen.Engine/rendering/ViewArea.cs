@@ -14,7 +14,14 @@ public sealed class ViewArea : Component
 
     internal static ViewArea? Current { get; private set; }
 
-    protected override void OnEnable() => Current = this;
+    /// <summary>How many times an area has become current: the same area shown again, as for the next room, counts anew.</summary>
+    internal static int Openings { get; private set; }
+
+    protected override void OnEnable()
+    {
+        Current = this;
+        Openings++;
+    }
 
     protected override void OnDisable()
     {

@@ -3,7 +3,8 @@ namespace Tarvolen.Engine;
 /// <summary>
 /// A way of following something. The <see cref="CameraBrain"/> gives the real camera the view of the one with the highest priority.
 /// The view is as close as it can be while it keeps the ground within <see cref="KeptRadius"/> of the followed point on screen; in a
-/// <see cref="ViewArea"/> it also keeps the whole depth of the area's interest in view, and never looks past its scenery.
+/// <see cref="ViewArea"/> it never looks past the area's scenery, and when the area becomes current it first stands back far enough
+/// to keep the whole depth of the area's interest in view, until <see cref="CloseIn"/> eases it to the closer framing.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
@@ -12,10 +13,19 @@ public sealed class VirtualCamera : Component
     private const float LEAST_HEIGHT = 1;
     private const float MOST_HEIGHT = 400;
 
+    /// <summary>How long the view takes to come from the whole area's depth to the closer framing.</summary>
+    private const float CLOSING_SECONDS = 0.8f;
+
     // Where the followed point is taken to be: it trails the real one by the damping.
     private Vector3 anchor;
     private Frame frame;
-    private (float Aspect, ViewArea? Area) framedFor;
+    private Frame overview;
+    private Frame close;
+    private (float Aspect, ViewArea? Area, int Opening) framedFor;
+
+    // How far the view has come from the overview to the closer framing, from 0 to 1.
+    private float closeness;
+    private bool isClosing;
 
     public int Priority { get; set; }
 
@@ -40,6 +50,16 @@ public sealed class VirtualCamera : Component
 
     internal static List<VirtualCamera> Active { get; } = [];
 
+    /// <summary>The view still stands back to show the whole depth of the current area, and has not been told to come closer.</summary>
+    public bool ShowsOverview => !isClosing || framedFor.Opening != ViewArea.Openings;
+
+    /// <summary>Eases the view from the overview of the current area to the closest framing that still keeps the ground in range.</summary>
+    public void CloseIn()
+    {
+        Reframe(Camera.Main?.Aspect ?? framedFor.Aspect);
+        isClosing = true;
+    }
+
     /// <summary>Drops any lag: the camera is at once where it would be with the followed point at a position.</summary>
     public void SnapTo(Vector3 position, Quaternion rotation)
     {
@@ -58,6 +78,12 @@ public sealed class VirtualCamera : Component
             return;
 
         Reframe(camera.Aspect);
+        if (isClosing && closeness < 1)
+        {
+            closeness = MathF.Min(1, closeness + Clock.DeltaTime / CLOSING_SECONDS);
+            frame = Frame.Between(overview, close, closeness);
+        }
+
         Vector3 followed = Confined(Follow.Position);
 
         // A jump across most of the view is a cut to somewhere else, and a glide would only smear it.
@@ -97,20 +123,34 @@ public sealed class VirtualCamera : Component
     private static float Across(float point, float middle, float areaHalfWidth, float viewHalfWidth) =>
         viewHalfWidth >= areaHalfWidth ? middle : Math.Clamp(point, middle - areaHalfWidth + viewHalfWidth, middle + areaHalfWidth - viewHalfWidth);
 
+    /// <summary>Fits both framings anew when the window's shape or the area changes; an area that becomes current starts in overview.</summary>
     private void Reframe(float aspect)
     {
         ViewArea? area = ViewArea.Current;
-        if (framedFor == (aspect, area))
+        if (framedFor == (aspect, area, ViewArea.Openings))
             return;
 
-        framedFor = (aspect, area);
-        frame = new Lens(Offset, aspect, TopInset).Fit(KeptRadius, KeptHeight, area is null ? null : (area.Interest, area.Scenery));
+        if (framedFor.Opening != ViewArea.Openings)
+            (isClosing, closeness) = (false, 0);
+
+        framedFor = (aspect, area, ViewArea.Openings);
+        (overview, close) = new Lens(Offset, aspect, TopInset).Fit(KeptRadius, KeptHeight, area is null ? null : (area.Interest, area.Scenery));
+        frame = Frame.Between(overview, close, closeness);
     }
 
     /// <summary>How a view is set for a window's shape. Distances are on the ground, from the followed point.</summary>
     /// <param name="Height">The height that the view takes in at the followed point.</param>
     /// <param name="Lift">How far along z the camera stands from where the offset puts it.</param>
-    private readonly record struct Frame(float Height, float Lift, float HalfWidth, float Behind, float Ahead);
+    private readonly record struct Frame(float Height, float Lift, float HalfWidth, float Behind, float Ahead)
+    {
+        /// <summary>A framing part of the way from one to another, eased in and out so that the view starts and stops gently.</summary>
+        public static Frame Between(Frame from, Frame to, float progress)
+        {
+            float t = progress * progress * (3 - 2 * progress);
+            return new Frame(Maths.Lerp(from.Height, to.Height, t), Maths.Lerp(from.Lift, to.Lift, t), Maths.Lerp(from.HalfWidth, to.HalfWidth, t),
+                Maths.Lerp(from.Behind, to.Behind, t), Maths.Lerp(from.Ahead, to.Ahead, t));
+        }
+    }
 
     /// <summary>The camera's sight of the ground round a followed point at the origin.</summary>
     private sealed class Lens(Vector3 offset, float aspect, float topInset)
@@ -118,10 +158,15 @@ public sealed class VirtualCamera : Component
         private readonly Quaternion toCamera = Quaternion.Conjugate(Rotations.Look(-offset));
         private readonly float distance = offset.Length();
 
-        public Frame Fit(float radius, float height, (Rect Interest, Rect Scenery)? area)
+        /// <summary>
+        /// The overview, which also takes in the area's whole depth, and the closest framing; neither is wider or deeper than the
+        /// scenery allows.
+        /// </summary>
+        public (Frame Overview, Frame Close) Fit(float radius, float height, (Rect Interest, Rect Scenery)? area)
         {
             float halfWidth = area?.Interest.Width / 2 ?? float.PositiveInfinity;
-            float viewHeight = Search(LEAST_HEIGHT, MOST_HEIGHT, candidate => Keeps(radius, height, halfWidth, candidate, BestLift(radius, height, candidate)));
+            float closest = Search(LEAST_HEIGHT, MOST_HEIGHT, candidate => Keeps(radius, height, halfWidth, candidate, BestLift(radius, height, candidate)));
+            float whole = closest;
             if (area is var (interest, scenery))
             {
                 float deep = Search(LEAST_HEIGHT, MOST_HEIGHT, candidate =>
@@ -129,10 +174,15 @@ public sealed class VirtualCamera : Component
                     float lift = BestLift(radius, height, candidate);
                     return Behind(halfWidth, candidate, lift) + Ahead(height, candidate, lift) >= interest.Height;
                 });
-                float widest = Search(LEAST_HEIGHT, MOST_HEIGHT, candidate => !FitsScenery(interest, scenery, candidate, BestLift(radius, height, candidate)));
-                viewHeight = MathF.Min(MathF.Max(viewHeight, deep), widest);
+                float widest = Search(LEAST_HEIGHT, MOST_HEIGHT, candidate => !FitsScenery(interest, scenery, height, candidate, BestLift(radius, height, candidate)));
+                (closest, whole) = (MathF.Min(closest, widest), MathF.Min(MathF.Max(closest, deep), widest));
             }
 
+            return (Framed(radius, height, halfWidth, whole), Framed(radius, height, halfWidth, closest));
+        }
+
+        private Frame Framed(float radius, float height, float halfWidth, float viewHeight)
+        {
             float best = BestLift(radius, height, viewHeight);
             return new Frame(viewHeight, best, GroundX(1, viewHeight, best), Behind(halfWidth, viewHeight, best), Ahead(height, viewHeight, best));
         }
@@ -193,13 +243,18 @@ public sealed class VirtualCamera : Component
             Search(-2 * radius, 2 * radius, lift =>
                 1 - topInset - Viewport(new Vector3(0, height, radius), viewHeight, lift).Y >= Viewport(new Vector3(0, 0, -radius), viewHeight, lift).Y);
 
-        /// <summary>Seen from where it first shows the area's near edge, the view reaches no land that is not there.</summary>
-        private bool FitsScenery(Rect interest, Rect scenery, float viewHeight, float lift)
+        /// <summary>
+        /// From wherever the view may stand in the area, from where it first shows the near edge to where it shows the far one and
+        /// from side to side, it reaches no land that is not there.
+        /// </summary>
+        private bool FitsScenery(Rect interest, Rect scenery, float height, float viewHeight, float lift)
         {
-            float nearest = interest.Min.Y + Behind(interest.Width / 2, viewHeight, lift), top = GroundZ(1, 0, viewHeight, lift);
-            float side = GroundX(1, viewHeight, lift, top);
+            float halfWidth = interest.Width / 2, top = GroundZ(1, 0, viewHeight, lift);
+            float nearest = interest.Min.Y + Behind(halfWidth, viewHeight, lift);
+            float farthest = MathF.Max(nearest, interest.Max.Y - Ahead(height, viewHeight, lift));
+            float side = MathF.Max(0, halfWidth - GroundX(1, viewHeight, lift)) + GroundX(1, viewHeight, lift, top);
             return interest.Center.X - side >= scenery.Min.X && interest.Center.X + side <= scenery.Max.X &&
-                nearest + top <= scenery.Max.Y && nearest + GroundZ(0, 0, viewHeight, lift) >= scenery.Min.Y;
+                farthest + top <= scenery.Max.Y && nearest + GroundZ(0, 0, viewHeight, lift) >= scenery.Min.Y;
         }
 
         private bool IsShown(Vector3 point, float viewHeight, float lift)

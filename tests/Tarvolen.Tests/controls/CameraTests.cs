@@ -7,6 +7,9 @@ public sealed class CameraTests : RoomHarness
 {
     private const float LONGEST_RANGE = 12;
 
+    // How far the hall's and the lane's floors go to either side, and to their far walls.
+    private const float SIDE = 10, LANE_SIDE = 6, FAR = 34;
+
     private static readonly string[] room = [". . ^ . .", ". . p . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . . . .", ". . @ . ."];
 
     // The widest and longest of rooms, with its gate off to one side.
@@ -69,8 +72,6 @@ public sealed class CameraTests : RoomHarness
         enemy.Entity.SetActive(false);
         Hero.Disable();
         CameraController.SetEnemyTarget(enemy);
-        const float SIDE = 10, FAR = 34;
-
         foreach (Vector3 stand in (Vector3[])[new(0, 0, 14), new(-SIDE, 0, 20), new(SIDE, 0, 8), new(0, 0, FAR), new(SIDE, 0, 2)])
         {
             for (int heading = 0; heading < 360; heading += 45)
@@ -79,18 +80,65 @@ public sealed class CameraTests : RoomHarness
                 Hero.Transform.Rotation = Rotations.Euler(0, heading, 0);
                 enemy.Transform.Position = Hero.Transform.Position + Hero.Transform.Forward * LONGEST_RANGE;
                 StepSeconds(2);
-
-                // Only the floor can hold anything to see.
-                List<Vector3> range = [Hero.Transform.Position];
-                for (int angle = 0; angle < 360; angle += 15)
-                {
-                    Vector3 point = stand + Rotations.Euler(0, angle, 0).Rotate(Vector3.UnitZ) * LONGEST_RANGE;
-                    range.Add(new Vector3(Math.Clamp(point.X, -SIDE, SIDE), 0, Math.Clamp(point.Z, 0, FAR)));
-                }
-
-                AssertInSight([.. range, .. range.Select(point => point + Vector3.UnitY * 2)], $"from {stand} facing {heading}");
+                AssertRangeInSight(stand, SIDE, $"from {stand} facing {heading}");
             }
         }
+    }
+
+    /// <summary>The floor of the hall or the lane within the longest gun's reach of a point, and the hero, are in sight.</summary>
+    private static void AssertRangeInSight(Vector3 stand, float side, string when)
+    {
+        // Only the floor can hold anything to see.
+        List<Vector3> range = [Hero.Transform.Position];
+        for (int angle = 0; angle < 360; angle += 15)
+        {
+            Vector3 point = stand + Rotations.Euler(0, angle, 0).Rotate(Vector3.UnitZ) * LONGEST_RANGE;
+            range.Add(new Vector3(Math.Clamp(point.X, -side, side), 0, Math.Clamp(point.Z, 0, FAR)));
+        }
+
+        AssertInSight([.. range, .. range.Select(point => point + Vector3.UnitY * 2)], when);
+    }
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void OnceTheHeroSetsOffTheViewEasesCloserAndTheNextRoomStartsInOverviewAgain(int width, int height)
+    {
+        Play(null, lane, lane);
+        Host.Size = new Vector2(width, height);
+        StepSeconds(3);
+        float overview = CameraController.MainCamera.FieldOfView;
+
+        Vector3 start = Hero.Transform.Position;
+        Host.Input.Set(Key.W, true);
+        List<float> eased = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Step();
+            eased.Add(CameraController.MainCamera.FieldOfView);
+            if (frame == 12)
+                Host.Input.Set(Key.W, false);
+        }
+
+        Assert.True(Hero.Transform.Position.Z > start.Z + 1, "The hero did not set off.");
+
+        // In an upright window the lane's width, which the guns reach across, takes in most of its depth anyway.
+        float close = eased[^1];
+        Assert.True(close < overview * (width > height ? 0.8f : 1.01f), $"The view took in {overview} degrees at the start and {close} once the hero set off.");
+
+        // Eased in and out: it never turns back, and it starts and stops more gently than it goes in the middle.
+        float fastest = 0;
+        for (int i = 1; i < eased.Count; i++)
+        {
+            Assert.True(eased[i] <= eased[i - 1] + 1e-4f, $"The view widened again at frame {i}.");
+            fastest = MathF.Max(fastest, eased[i - 1] - eased[i]);
+        }
+
+        Assert.True(overview - eased[0] <= fastest / 2 && eased[^2] - eased[^1] <= fastest / 2, "The view started or stopped with a jolt.");
+        AssertRangeInSight(Hero.Transform.Position, LANE_SIDE, "once closer");
+
+        KillAll();
+        LeaveRoom();
+        StepSeconds(1);
+        Assert.Equal(overview, CameraController.MainCamera.FieldOfView, 0.01f);
     }
 
     /// <summary>On screen, and below the in-game page's top row.</summary>

@@ -8,6 +8,9 @@ public sealed class CameraController : Component
     public const int ACTIVE_CAMERA_PRIORITY = 100;
     public const int UNACTIVE_CAMERA_PRIORITY = 0;
 
+    /// <summary>How far the player goes from where a room started it before the view leaves the room's overview and comes closer.</summary>
+    private const float FIRST_STEP = 0.5f;
+
     private static CameraController cameraController = null!;
     private static Dictionary<CameraType, int> virtualCamerasLink = [];
     private static Vector3 enemyDirection;
@@ -25,6 +28,9 @@ public sealed class CameraController : Component
 
     private Transform? internalTarget;
     private Vector3 forward;
+
+    // Where the player stood when the active view last showed a room's overview; none once it has come closer.
+    private Vector3? overviewFrom;
 
     public static Camera MainCamera { get; private set; } = null!;
 
@@ -86,5 +92,17 @@ public sealed class CameraController : Component
         enemyDirection = Maths.Lerp(enemyDirection, toEnemy * new Vector3(enemyShiftX, 1, enemyShiftZ), Clock.DeltaTime * enemyShiftLerpMultiplier);
 
         internalTarget.Position = MainTarget.Position + forward + enemyDirection;
+        CloseInOnceMoved();
+    }
+
+    /// <summary>A room starts with its gate in view; once the player sets off, the gate has been seen and fights can fill the screen.</summary>
+    private void CloseInOnceMoved()
+    {
+        if (ActiveVirtualCamera?.VirtualCamera is not { } view || !view.ShowsOverview)
+            overviewFrom = null;
+        else if (overviewFrom is not { } from)
+            overviewFrom = MainTarget.Position;
+        else if (Vector3.DistanceSquared(from, MainTarget.Position) > FIRST_STEP * FIRST_STEP)
+            view.CloseIn();
     }
 }
