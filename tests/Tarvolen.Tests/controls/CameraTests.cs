@@ -135,10 +135,15 @@ public sealed class CameraTests : RoomHarness
         Assert.True(overview - eased[0] <= fastest / 2 && eased[^2] - eased[^1] <= fastest / 2, "The view started or stopped with a jolt.");
         AssertRangeInSight(Hero.Transform.Position, LANE_SIDE, "once closer");
 
+        // Whoever runs on into the next room sees its gate for a while too.
         KillAll();
         LeaveRoom();
-        StepSeconds(1);
+        Host.Input.Set(Key.W, true);
+        StepSeconds(0.7f);
         Assert.Equal(overview, CameraController.MainCamera.FieldOfView, 0.01f);
+        StepSeconds(1.5f);
+        Host.Input.Set(Key.W, false);
+        Assert.Equal(close, CameraController.MainCamera.FieldOfView, 0.01f);
     }
 
     /// <summary>On screen, and below the in-game page's top row.</summary>

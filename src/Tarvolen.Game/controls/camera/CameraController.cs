@@ -11,6 +11,12 @@ public sealed class CameraController : Component
     /// <summary>How far the player goes from where a room started it before the view leaves the room's overview and comes closer.</summary>
     private const float FIRST_STEP = 0.5f;
 
+    /// <summary>
+    /// The least time that a room's overview stays, so that a player who runs on into the next room, while it is still being
+    /// uncovered, sees its gate too.
+    /// </summary>
+    private const float LEAST_OVERVIEW_SECONDS = 1;
+
     private static CameraController cameraController = null!;
     private static Dictionary<CameraType, int> virtualCamerasLink = [];
     private static Vector3 enemyDirection;
@@ -31,6 +37,7 @@ public sealed class CameraController : Component
 
     // Where the player stood when the active view last showed a room's overview; none once it has come closer.
     private Vector3? overviewFrom;
+    private float overviewSeconds;
 
     public static Camera MainCamera { get; private set; } = null!;
 
@@ -99,10 +106,18 @@ public sealed class CameraController : Component
     private void CloseInOnceMoved()
     {
         if (ActiveVirtualCamera?.VirtualCamera is not { } view || !view.ShowsOverview)
+        {
             overviewFrom = null;
+        }
         else if (overviewFrom is not { } from)
-            overviewFrom = MainTarget.Position;
-        else if (Vector3.DistanceSquared(from, MainTarget.Position) > FIRST_STEP * FIRST_STEP)
-            view.CloseIn();
+        {
+            (overviewFrom, overviewSeconds) = (MainTarget.Position, 0);
+        }
+        else
+        {
+            overviewSeconds += Clock.DeltaTime;
+            if (overviewSeconds >= LEAST_OVERVIEW_SECONDS && Vector3.DistanceSquared(from, MainTarget.Position) > FIRST_STEP * FIRST_STEP)
+                view.CloseIn();
+        }
     }
 }
