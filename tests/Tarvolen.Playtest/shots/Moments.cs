@@ -15,7 +15,9 @@ internal static class Moments
 
     private static bool IsPlaying => LevelController.IsGameplayActive && Hero.IsActive;
 
-    private static bool IsShooting => IsPlaying && Hero is { IsCloseEnemyFound: true, ClosestEnemyBehaviour.HasTakenDamage: true };
+    // A fight is pictured in the framing it is played in, not in the overview that a room starts with.
+    private static bool IsShooting =>
+        IsPlaying && Hero is { IsCloseEnemyFound: true, ClosestEnemyBehaviour.HasTakenDamage: true } && CameraController.ActiveVirtualCamera?.VirtualCamera.ShowsOverview == false;
 
     public static IEnumerable<Moment> All(GameRun game) => [.. Pages(game), .. Rooms(game), .. Fights(), .. Levels()];
 
