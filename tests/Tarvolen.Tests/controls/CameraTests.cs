@@ -135,6 +135,16 @@ public sealed class CameraTests : RoomHarness
         Assert.True(overview - eased[0] <= fastest / 2 && eased[^2] - eased[^1] <= fastest / 2, "The view started or stopped with a jolt.");
         AssertRangeInSight(Hero.Transform.Position, LANE_SIDE, "once closer");
 
+        // A new shape of window is framed at once, and still close.
+        Host.Size = width > height ? new Vector2(540, 960) : new Vector2(1280, 720);
+        Step();
+        float reshaped = CameraController.MainCamera.FieldOfView;
+        StepSeconds(0.5f);
+        Assert.Equal(reshaped, CameraController.MainCamera.FieldOfView, 0.01f);
+        AssertRangeInSight(Hero.Transform.Position, LANE_SIDE, "once reshaped");
+        Host.Size = new Vector2(width, height);
+        Step();
+
         // Whoever runs on into the next room sees its gate for a while too.
         KillAll();
         LeaveRoom();
