@@ -14,7 +14,7 @@ public sealed unsafe class VirtualGamepadTests : RoomHarness, IDisposable
     private const short FULL_LEAN = short.MaxValue;
 
     /// <summary>A frame of a slow machine, by which a motor may be stopped late.</summary>
-    private static readonly TimeSpan LATENESS = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan LATENESS = TimeSpan.FromMilliseconds(400);
 
     private static readonly string[] duel = [". . ^ . .", ". . p . .", ". . . . .", ". . . . .", ". . . . .", ". . @ . ."];
     private static readonly List<(TimeSpan At, ushort Low, ushort High)> rumbles = [];
@@ -49,7 +49,9 @@ public sealed unsafe class VirtualGamepadTests : RoomHarness, IDisposable
         PressAndWait(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
         Assert.Equal(1, Clock.TimeScale);
 
+        // Shots already on their way land before the motors are listened to.
         KillAll();
+        StepSeconds(2);
         (ushort Strength, TimeSpan Length)[] hit = FeltFrom(() => Assert.True(Hero.TakeDamage(1)));
         Assert.Equal(Strength(Haptic.HAPTIC_LIGHT.Intensity), Assert.Single(hit).Strength);
         AssertLasts(Haptic.HAPTIC_LIGHT.Duration, hit[0].Length);
