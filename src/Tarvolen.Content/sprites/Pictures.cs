@@ -7,6 +7,7 @@ public static class Pictures
 {
     private const int SIZE = 288;
     private const float OUTLINE = 5;
+    private const int PAINTERS = 4;
 
     private static readonly Vector3 GUN_POSE = new(-22, 112, 0);
     private static readonly Vector3 HERO_POSE = new(0, 155, 0);
@@ -24,11 +25,15 @@ public static class Pictures
 
     public static Sprite FrostWorld { get; } = Of(() => Island(WorldTheme.Frost), new Vector3(0, -25, 0), viewPitch: 28);
 
-    /// <summary>Starts painting, on workers, every picture that has been asked for so far; each is handed to the device to be copied.</summary>
+    /// <summary>
+    /// Starts painting, on a few workers, every picture that has been asked for so far; each is handed to the device to be
+    /// copied. A picture needs several megabytes while it is painted, so more at once would only raise the peak of memory.
+    /// </summary>
     public static Task PaintAllInBackground()
     {
         Sprite[] all = [MeadowWorld, FrostWorld, .. sprites.Values];
-        return Task.Run(() => Parallel.ForEach(all, static sprite => DeviceUploads.Add(sprite.Texture!)));
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = PAINTERS };
+        return Task.Run(() => Parallel.ForEach(all, workers, static sprite => DeviceUploads.Add(sprite.Texture!)));
     }
 
     public static Sprite Gun(GunKind kind, int tier) =>

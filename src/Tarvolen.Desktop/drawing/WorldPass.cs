@@ -60,6 +60,10 @@ internal sealed class WorldPass(GpuCache cache)
         foreach (StaticBatch.Piece piece in scenery.Pieces)
             cache.Release(piece.Item.Mesh);
         scenery = (list.Static.Version, [.. list.Static.Pieces]);
+
+        // The old room's meshes are large. The collector is told that now is a good time for them, and takes them in the
+        // background if it agrees, so that they do not pile up and no frame waits for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 
     private void Draw(DrawQueue queue, Camera camera)

@@ -9,7 +9,9 @@ internal static class Lifecycle
     private static readonly List<SceneObject> awaitingDestruction = [];
 
     // Hooks activate other entities, so several lists of changes can be in use at once.
-    private static readonly Stack<List<Component>> spareLists = [];
+    // Per thread, like the list of what is under construction.
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
     // Per thread, since prototypes may be built on workers while the main thread builds the scene.
     [ThreadStatic]
     private static List<Entity>? underConstruction;
@@ -121,7 +123,7 @@ internal static class Lifecycle
         }
     }
 
-    private static List<Component> BorrowList() => spareLists.TryPop(out List<Component>? list) ? list : [];
+    private static List<Component> BorrowList() => (spareLists ??= []).TryPop(out List<Component>? list) ? list : [];
 
     private static void Apply(List<Component> changed)
     {
@@ -129,6 +131,6 @@ internal static class Lifecycle
         foreach (Component component in changed)
             component.Refresh();
         changed.Clear();
-        spareLists.Push(changed);
+        (spareLists ??= []).Push(changed);
     }
 }
