@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int GL_MAJOR = 3;
     private const int GL_MINOR = 3;
     private const int DEPTH_BITS = 24;
+    private const int STENCIL_BITS = 8;
     private const int SAMPLES = 4;
 
     private const string NO_DISPLAY = "there is no display to open a window on";
@@ -47,6 +48,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GL_MINOR);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DEPTH_BITS);
+
+        // Asked for though unused: with it the device gives the usual packed 24-bit depth, where a software one would otherwise pick 32 bits.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, SAMPLES);
 
