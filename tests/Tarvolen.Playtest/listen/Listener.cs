@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tarvolen.Content;
 using Tarvolen.Varnholt;
 
@@ -6,7 +5,9 @@ namespace Tarvolen.Playtest;
 
 /// <summary>
 /// Hears everything the game plays, in step with its frames: the whole mix on the real mixer, as the player would hear it,
-/// and beside it the stems that the figures compare. What a gun and its bullets play is told apart by who asked for it.
+/// and beside it the stems that the figures compare. Each gun fights its own round of the arena, so everything but the
+/// music heard in that round counts as that gun's fight: who asked for a sound can't be read off the call stack, which
+/// compiled code may have shortened.
 /// </summary>
 internal sealed class Listener : IDisposable
 {
@@ -51,7 +52,7 @@ internal sealed class Listener : IDisposable
             foreach (Stem stem in MusicWithGun.Values)
                 stem.Play(voice);
         }
-        else if (GunThatPlays() is { } gun)
+        else if (GunInArena() is { } gun)
         {
             MusicWithGun[NameOf(gun)].Play(voice);
         }
@@ -92,21 +93,10 @@ internal sealed class Listener : IDisposable
         return isFighting ? NameOf(hero.Weapon.GetType()) : Stretch;
     }
 
-    /// <summary>The hero's gun when the sound was asked for by a gun or by one of its bullets, else null.</summary>
-    private static Type? GunThatPlays()
+    /// <summary>The hero's gun while the arena's rounds are fought, else null.</summary>
+    private Type? GunInArena()
     {
-        if (!CharacterBehaviour.GetBehaviour().Exists())
-            return null;
-
-        foreach (StackFrame frame in new StackTrace(skipFrames: 1).GetFrames())
-        {
-            for (Type? type = frame.GetMethod()?.DeclaringType; type is not null; type = type.DeclaringType)
-            {
-                if (type.IsAssignableTo(typeof(BaseGunBehavior)) || type.IsAssignableTo(typeof(PlayerBulletBehavior)))
-                    return CharacterBehaviour.GetBehaviour().Weapon.GetType();
-            }
-        }
-
-        return null;
+        CharacterBehaviour hero = CharacterBehaviour.GetBehaviour();
+        return Stretch == ListenCommand.ARENA && hero.Exists() ? hero.Weapon.GetType() : null;
     }
 }
