@@ -1,16 +1,38 @@
 namespace Tarvolen.Engine;
 
-/// <summary>A sound. Its length is known at once; its samples are made on another thread, ahead of play or when first wanted.</summary>
+/// <summary>
+/// A sound. Its length is known at once; its samples are made on another thread, ahead of play or when first wanted, and kept
+/// at sixteen bits, which is all that is heard and half the memory of the tunes that are held for the whole game.
+/// </summary>
 /// <param name="fill">Writes the samples, from -1 to 1 and with the channels interleaved, into a silent buffer.</param>
 public sealed class AudioClip(string name, float length, Action<float[]> fill, int channels = 1)
 {
     public const int SAMPLE_RATE = 44100;
 
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(() =>
+    /// <summary>The level of a sample of one: a power of two, so that levels of few binary places are kept exactly.</summary>
+    private const float FULL_SCALE = 32768;
+
+    /// <summary>How many clips are made at once. Each needs its samples twice while it is made, and a tune's are megabytes.</summary>
+    private const int MAKERS = 2;
+
+    private static readonly SemaphoreSlim makers = new(MAKERS);
+
+    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(async () =>
     {
-        float[] buffer = new float[CountFrames(length) * channels];
-        Log.Guard(fill, buffer);
-        return buffer;
+        await makers.WaitAsync();
+        try
+        {
+            float[] buffer = new float[CountFrames(length) * channels];
+            Log.Guard(fill, buffer);
+            var stored = new short[buffer.Length];
+            for (int index = 0; index < buffer.Length; index++)
+                stored[index] = (short)Math.Clamp(MathF.Round(buffer[index] * FULL_SCALE), short.MinValue, short.MaxValue);
+            return stored;
+        }
+        finally
+        {
+            makers.Release();
+        }
     }));
 
     public string Name { get; } = name;
@@ -26,8 +48,11 @@ public sealed class AudioClip(string name, float length, Action<float[]> fill, i
     /// <summary>True once the samples are made, so that a voice of this clip can start the moment it is asked for.</summary>
     public bool IsReady => samples.IsValueCreated && samples.Value.IsCompleted;
 
-    /// <summary>Starts making the samples, unless that has been done.</summary>
-    public Task<float[]> Load() => samples.Value;
+    /// <summary>Starts making the samples, unless that has been done. Each is read with <see cref="LevelOf"/>.</summary>
+    public Task<short[]> Load() => samples.Value;
+
+    /// <summary>A stored sample's level, from -1 to 1.</summary>
+    public static float LevelOf(short sample) => sample / FULL_SCALE;
 
     public override string ToString() => Name;
 

@@ -83,7 +83,7 @@ public sealed class Mixer : ISoundOutput
     private sealed class Channel
     {
         private readonly List<Voice> voices = [];
-        private Task<float[]> loading = null!;
+        private Task<short[]> loading = null!;
         private Vector2 gain;
         private double position;
         private float pitch;
@@ -138,10 +138,10 @@ public sealed class Mixer : ISoundOutput
             if (!loading.IsCompleted)
                 return !isEnding;
 
-            float[] samples = loading.Result;
+            short[] samples = loading.Result;
             int stride = Clip.Channels;
             int length = samples.Length / stride;
-            Vector2 Frame(int index) => new(samples[index * stride], samples[index * stride + stride - 1]);
+            Vector2 Frame(int index) => new(AudioClip.LevelOf(samples[index * stride]), AudioClip.LevelOf(samples[index * stride + stride - 1]));
 
             foreach (ref Vector2 frame in frames)
             {

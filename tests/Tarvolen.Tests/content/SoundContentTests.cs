@@ -22,7 +22,7 @@ public sealed class SoundContentTests : Harness
         Assert.Distinct(clips);
         foreach (AudioClip clip in clips)
         {
-            float[] samples = await clip.Load();
+            float[] samples = [.. (await clip.Load()).Select(AudioClip.LevelOf)];
             Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.1f and < CEILING, $"{clip} is too quiet or too loud.");
             Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.001f, $"{clip} clicks.");
         }
@@ -33,7 +33,7 @@ public sealed class SoundContentTests : Harness
     {
         foreach (AudioClip tune in (AudioClip[])[Tunes.Menu, Tunes.FirstWorld, Tunes.SecondWorld])
         {
-            float[] left = [.. (await tune.Load()).Where((_, index) => index % 2 == 0)];
+            float[] left = [.. (await tune.Load()).Where((_, index) => index % 2 == 0).Select(AudioClip.LevelOf)];
             float[] ending = left[^400..];
             float steepest = ending.Zip(ending.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
