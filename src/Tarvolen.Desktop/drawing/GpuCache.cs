@@ -1,17 +1,21 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarvolen.Desktop;
 
 /// <summary>
-/// Keeps the device's copies of meshes and textures up to date, and lets go of meshes that are no longer drawn. Textures stay:
-/// the pages come back, and copying their pictures again would cost the frame that shows them.
+/// Keeps the device's copies of meshes and textures up to date. A copy lasts as long as what it copies: an effect that
+/// shows again after a long while, or a page that comes back, finds its copy still there, and only what is gone is let go.
 /// </summary>
 public sealed class GpuCache
 {
-    private const int FRAMES_KEPT = 300;
+    private const int FRAMES_BETWEEN_SWEEPS = 300;
     private const double UPLOAD_MILLISECONDS_A_FRAME = 6;
 
-    private readonly Dictionary<object, GpuCopy> copies = [];
+    private readonly ConditionalWeakTable<object, GpuCopy> copies = [];
+
+    // Every live copy, for finding those whose original has been collected; the table forgets them silently.
+    private readonly List<GpuCopy> live = [];
     private long frame;
 
     /// <summary>Draws a mesh with the program in use.</summary>
@@ -24,40 +28,44 @@ public sealed class GpuCache
     /// <summary>Binds a texture to the active slot, which between passes is the first.</summary>
     public void Bind(Texture texture) => CopyOf<GpuTexture>(texture).Bind(texture);
 
-    /// <summary>Copies textures that were handed in ahead of their use, as many as fit in a few milliseconds, so that the loading screen stays smooth.</summary>
+    /// <summary>Copies what was handed in ahead of its use, as much as fits in a few milliseconds, so that the cover stays smooth.</summary>
     public void UploadAhead()
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UPLOAD_MILLISECONDS_A_FRAME && DeviceUploads.TryTake(out Texture? texture))
-            Bind(texture);
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UPLOAD_MILLISECONDS_A_FRAME && DeviceUploads.TryTake(out object? original))
+        {
+            if (original is Texture texture)
+                Bind(texture);
+            else if (original is Mesh mesh && !copies.TryGetValue(mesh, out _))
+                CopyOf<GpuMesh>(mesh).Upload(mesh);
+        }
     }
 
     public void EndFrame()
     {
-        frame++;
-        foreach ((object original, GpuCopy copy) in copies)
-        {
-            if (copy is GpuMesh && frame - copy.LastUsedFrame > FRAMES_KEPT)
-                Release(original);
-        }
+        if (++frame % FRAMES_BETWEEN_SWEEPS == 0)
+            live.RemoveAll(static copy => copy.ReleaseIfOrphaned());
     }
 
     /// <summary>Lets go of the copy of a mesh or texture, if there is one.</summary>
     public void Release(object original)
     {
-        if (copies.Remove(original, out GpuCopy? copy))
+        if (copies.TryGetValue(original, out GpuCopy? copy))
+        {
+            copies.Remove(original);
             copy.Release();
+        }
     }
 
     private T CopyOf<T>(object original) where T : GpuCopy, new()
     {
-        if (!copies.TryGetValue(original, out GpuCopy? copy))
-        {
-            FirstUse.Note(original is Texture texture ? $"a texture of {texture.Width}x{texture.Height}" : $"the device's copy of a {original.GetType().Name}");
-            copies[original] = copy = new T();
-        }
+        if (copies.TryGetValue(original, out GpuCopy? copy))
+            return (T)copy;
 
-        copy.LastUsedFrame = frame;
-        return (T)copy;
+        FirstUse.Note(original is Texture texture ? $"a texture of {texture.Width}x{texture.Height}" : $"the device's copy of a {original.GetType().Name}");
+        var made = new T { Original = new WeakReference<object>(original) };
+        copies.Add(original, made);
+        live.Add(made);
+        return made;
     }
 }

@@ -7,6 +7,8 @@ namespace Tarvolen.Desktop;
 /// <summary>The device's copy of a mesh. Attributes: 0 position, 1 normal, 2 texture place, 3 colour, 4 bone and glow.</summary>
 internal sealed unsafe class GpuMesh : GpuCopy
 {
+    private const int SMALLEST_ROOM = 128;
+
     private static ushort[] shortIndices = [];
 
     private uint layout, vertexBuffer, indexBuffer;
@@ -21,7 +23,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
         DrawElements((uint)mesh.Indices.Length);
     }
 
-    public override void Release()
+    protected override void Free()
     {
         if (layout == 0)
             return;
@@ -38,17 +40,18 @@ internal sealed unsafe class GpuMesh : GpuCopy
         Gl.EnableVertexAttribArray(attribute);
     }
 
-    private void Upload(Mesh mesh)
+    /// <summary>Copies the mesh as it stands. One made ahead while still empty gets room for a small mesh, so that an effect built each frame need not make its buffers in play.</summary>
+    public void Upload(Mesh mesh)
     {
         if (mesh.VertexCount > Mesh.MOST_VERTICES)
             throw new InvalidOperationException($"A mesh of {mesh.VertexCount} vertices is too large to draw.");
 
         ReadOnlySpan<int> indices = mesh.Indices;
-        if (mesh.VertexCount > vertexRoom || indices.Length > indexRoom)
+        if (layout == 0 || mesh.VertexCount > vertexRoom || indices.Length > indexRoom)
         {
-            // A mesh that has grown once is likely to grow again.
-            int spare = layout == 0 ? 1 : 2;
-            Allocate(mesh.VertexCount * spare, indices.Length * spare);
+            // A mesh that has grown once is likely to grow again, and one that is empty is yet to be built.
+            int spare = layout == 0 ? 1 : 2, least = mesh.IsEmpty ? SMALLEST_ROOM : 0;
+            Allocate(Math.Max(mesh.VertexCount * spare, least), Math.Max(indices.Length * spare, least * 3 / 2));
         }
 
         if (shortIndices.Length < indices.Length)
@@ -68,7 +71,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
 
     private void Allocate(int vertices, int indices)
     {
-        Release();
+        Free();
         (vertexRoom, indexRoom) = (vertices, indices);
         layout = Gl.GenVertexArray();
         Gl.BindVertexArray(layout);

@@ -38,7 +38,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
             Gl.BindTexture(TextureTarget.Texture2D, id);
     }
 
-    public override void Release() => Gl.DeleteTexture(id);
+    protected override void Free() => Gl.DeleteTexture(id);
 
     private void Upload(Texture texture)
     {

@@ -5,11 +5,14 @@ public abstract class AnimatedRenderer : Renderer
 {
     private static readonly ActiveList<AnimatedRenderer> stepped = new();
 
-    private Mesh? mesh;
+    // Made with the renderer, so that its device copy can be made ahead too.
+    private readonly Mesh mesh = new();
 
     protected internal override Matrix4x4 Placement => Matrix4x4.Identity;
 
     private protected abstract bool HasAnythingToShow { get; }
+
+    protected internal override Mesh? MeshAhead => mesh;
 
     internal static void StepAll()
     {
@@ -22,7 +25,6 @@ public abstract class AnimatedRenderer : Renderer
         if (!HasAnythingToShow)
             return null;
 
-        mesh ??= new Mesh();
         mesh.Clear();
         Build(mesh, camera.Transform);
         return mesh;

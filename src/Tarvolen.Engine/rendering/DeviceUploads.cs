@@ -4,18 +4,37 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tarvolen.Engine;
 
 /// <summary>
-/// Textures to be copied to the graphics device before they are first drawn. Whatever prepares them behind the loading
-/// screen hands them in here, and the host takes them in the frames that the loading screen still covers.
+/// Textures and meshes to be copied to the graphics device before they are first drawn. Whatever prepares them behind a
+/// cover hands them in here, and the host takes them in the frames that the cover still hides.
 /// </summary>
 public static class DeviceUploads
 {
-    private static readonly ConcurrentQueue<Texture> textures = [];
+    private static readonly ConcurrentQueue<object> waiting = [];
 
     /// <summary>May be called from any thread.</summary>
-    public static void Add(Texture texture) => textures.Enqueue(texture);
+    public static void Add(Texture texture) => waiting.Enqueue(texture);
 
-    /// <summary>Whether something still waits to be copied; the loading screen stays up until nothing does.</summary>
-    public static bool IsPending => !textures.IsEmpty;
+    /// <summary>May be called from any thread.</summary>
+    public static void Add(Mesh mesh) => waiting.Enqueue(mesh);
 
-    public static bool TryTake([NotNullWhen(true)] out Texture? texture) => textures.TryDequeue(out texture);
+    /// <summary>
+    /// Hands in what every renderer of the scene draws, enabled or not, pooled instances included, so that the first time
+    /// any of it shows it is already on the device. Only the main thread may call it.
+    /// </summary>
+    public static void AddScene()
+    {
+        foreach (Renderer renderer in Scenes.FindAll<Renderer>())
+        {
+            if (renderer.MeshAhead is { } mesh)
+                Add(mesh);
+            if (renderer.SharedMaterial.Texture is { } texture)
+                Add(texture);
+        }
+    }
+
+    /// <summary>Whether something still waits to be copied; a cover stays up until nothing does.</summary>
+    public static bool IsPending => !waiting.IsEmpty;
+
+    /// <summary>A <see cref="Texture"/> or a <see cref="Mesh"/>.</summary>
+    public static bool TryTake([NotNullWhen(true)] out object? original) => waiting.TryDequeue(out original);
 }

@@ -19,4 +19,6 @@ public class MeshRenderer : Renderer
     }
 
     protected internal override Mesh? MeshFor(Camera camera) => Mesh;
+
+    protected internal override Mesh? MeshAhead => Mesh;
 }

@@ -46,6 +46,9 @@ public abstract class Renderer : Component
     /// <summary>What to draw now, or null. It is asked only for frames that are drawn, so a changing mesh is best built here.</summary>
     protected internal abstract Mesh? MeshFor(Camera camera);
 
+    /// <summary>The mesh that it draws, as far as it is known before it is drawn, for a host to copy ahead.</summary>
+    protected internal virtual Mesh? MeshAhead => null;
+
     internal virtual Bounds BoundsOf(Mesh mesh) => mesh.Bounds.Transformed(Placement);
 
     protected override void OnEnable() => Active.Add(this);

@@ -40,6 +40,9 @@ public static partial class LevelController
         loadedLevel = currentLevelData;
 
         NavMeshController.RecalculateNavMesh(null);
+
+        // Behind the cover, which waits for the copies: the loading screen for the first room, the fade for the others.
+        DeviceUploads.AddScene();
         GameLoading.MarkAsReadyToHide();
     }
 

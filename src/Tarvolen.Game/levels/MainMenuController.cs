@@ -47,5 +47,10 @@ public sealed class MainMenuController : Component
             UIController.ShowPage<UIMainMenu>();
     }
 
-    protected override void OnStart() => GameLoading.MarkAsReadyToHide();
+    protected override void OnStart()
+    {
+        // The scene is whole by now, and the cover waits while its meshes are copied.
+        DeviceUploads.AddScene();
+        GameLoading.MarkAsReadyToHide();
+    }
 }

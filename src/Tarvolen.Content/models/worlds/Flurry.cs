@@ -22,7 +22,12 @@ internal sealed class Flurry : Renderer
             flakes[i] = (new Vector3(dice.Between(floor.Min.X, floor.Max.X + WIND.X), 0, dice.Between(floor.Min.Y, floor.Max.Y)), dice.NextSingle());
     }
 
-    protected override Mesh MeshFor(Camera camera)
+    protected override Mesh MeshFor(Camera camera) => Build();
+
+    // Built ahead too, so that the device's copy is made at its full size.
+    protected override Mesh MeshAhead => Build();
+
+    private Mesh Build()
     {
         mesh.Clear();
         foreach ((Vector3 landing, float phase) in flakes)

@@ -8,7 +8,8 @@ public static class Overlay
     private static IOverlayPanel? overlayPanel;
 
     // What lies beneath changes in the frame in which the cover closes, or in the scene after it. That frame, and the new
-    // scene's first, are drawn wholly covered, so that the work of the change falls in frames that show nothing of it.
+    // scene's first, are drawn wholly covered, so that the work of the change falls in frames that show nothing of it; and
+    // the cover stays until what the change handed to the device has been copied, which would otherwise cost frames in view.
     private static long closedFrame = -1;
     private static (float Duration, SimpleCallback? OnCompleted)? hideInNextScene;
     private static TweenCase? delayedHide;
@@ -47,7 +48,7 @@ public static class Overlay
     {
         if (Scenes.IsChangePending)
             hideInNextScene = (duration, onCompleted);
-        else if (Clock.FrameCount == closedFrame)
+        else if (Clock.FrameCount == closedFrame || DeviceUploads.IsPending)
             delayedHide = Tween.NextFrame(() => Hide(duration, onCompleted));
         else
             StartHiding(Panel, duration, onCompleted);
