@@ -42,6 +42,16 @@ public static class Effects
         Effect(BaseGunBehavior.PARTICLE_UPGRADE.Name, Stars(Palette.Yellow, 12, 0.45f, 4), Stars(Color.White, 6, 0.3f, 3), Glow(Palette.Gold, 2.4f, 0.35f)),
     ];
 
+    // Bullets land several times a second, and each of these lasts longer than the gap between them.
+    private const int IMPACTS_SHOWN_AT_ONCE = 12;
+
+    private static readonly HashSet<string> impacts =
+    [
+        MinigunBulletBehavior.PARTICLE_HIT.Name, MinigunBulletBehavior.PARTICLE_WALL_HIT.Name,
+        ShotgunBulletBehavior.PARTICLE_HIT.Name, ShotgunBulletBehavior.PARTICLE_WALL_HIT.Name,
+        TeslaBulletBehavior.PARTICLE_HIT.Name, TeslaBulletBehavior.PARTICLE_WALL_HIT.Name,
+    ];
+
     private static readonly Template ring = new("Ring Effect", () => new Entity("Ring").Add(new MeshRenderer { Mesh = FloorQuad(ParticleArt.Ring), SharedMaterial = ParticleArt.Painted }).Entity);
 
     public static IEnumerable<string> Names => named.Select(template => template.Name);
@@ -49,7 +59,13 @@ public static class Effects
     /// <summary>Gives a scene's service entity the controllers that play these effects.</summary>
     public static void AddTo(Entity services)
     {
-        services.Add(new ParticlesController { particles = Array.ConvertAll(named, template => new Particle(template.Name, template)) });
+        services.Add(new ParticlesController
+        {
+            particles = Array.ConvertAll(named, template => new Particle(template.Name, template)
+            {
+                ReadyCount = impacts.Contains(template.Name) ? IMPACTS_SHOWN_AT_ONCE : Particle.DEFAULT_READY_COUNT,
+            }),
+        });
         services.Add(new RingEffectController
         {
             ringEffectPrefab = ring,

@@ -28,7 +28,8 @@ public sealed class BootTests : GameHarness
         {
             Assert.True(waited < 10, "The loading screen is still up.");
             Assert.False(GameController.IsGameActive);
-            Assert.Empty(Scenes.FindAll<PlayerBulletBehavior>());
+            // The gun's bullets are made ready with it, but none may be fired.
+            Assert.DoesNotContain(Scenes.FindAll<PlayerBulletBehavior>(), bullet => bullet.IsActiveAndEnabled);
             Assert.Equal(places, ActiveRoom.Enemies.Select(enemy => enemy.Position));
             Step();
         }

@@ -10,6 +10,9 @@ public abstract class BulletGunBehavior : BaseGunBehavior
     private const float WIDEST_FIRING_ANGLE = 40;
     private const float LONG_BARREL_SETBACK = 1.5f;
 
+    // The most that a fight has in the air at once, a shotgun's spread of pellets among them, made with the gun.
+    private const int BULLETS_IN_FLIGHT = 8;
+
     internal ParticleSystem shootParticleSystem = null!;
 
     /// <summary>The layers that the line of fire can hit.</summary>
@@ -35,6 +38,7 @@ public abstract class BulletGunBehavior : BaseGunBehavior
         base.Init(characterBehaviour, data);
         Template bullet = data.GetCurrentUpgrade().BulletPrefab;
         bulletPool = new Pool(bullet, PoolPrefix + bullet.Name);
+        bulletPool.CreatePoolObjects(BULLETS_IN_FLIGHT);
         RecalculateDamage();
     }
 

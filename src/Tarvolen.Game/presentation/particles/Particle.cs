@@ -3,6 +3,8 @@ namespace Tarvolen;
 /// <summary>A named effect: its template and the pool of its instances.</summary>
 public sealed class Particle
 {
+    public const int DEFAULT_READY_COUNT = 4;
+
     private bool isInitialized;
 
     public Particle(string particleName, Template? particlePrefab)
@@ -22,12 +24,16 @@ public sealed class Particle
 
     public Pool? ParticlePool { get; private set; }
 
+    /// <summary>How many instances are made with the pool, as many as play keeps showing at once, so that none is made in play.</summary>
+    public int ReadyCount { get; init; } = DEFAULT_READY_COUNT;
+
     public void Init()
     {
         if (!CheckName() || !CheckPrefab() || isInitialized)
             return;
 
         ParticlePool = new Pool(ParticlePrefab!, $"Particle_{ParticleName}");
+        ParticlePool.CreatePoolObjects(ReadyCount);
         isInitialized = true;
         SpecialBehaviour = ParticlePrefab!.Prototype.Get<ParticleBehaviour>() is not null;
         if (ParticlePrefab.Prototype.Get<ParticleSystem>() is null)
