@@ -29,7 +29,7 @@ public static class GameContent
             new Scene(StartUpScene.NAME, StartUpScene.Build),
             new Scene(PlayScenes.GAME, GameScene.Build, () =>
             {
-                SoundBank.MakeAll();
+                SoundBank.MakeForPlay();
                 Preparation.PrepareForPlay();
             }),
             new Scene(PlayScenes.MENU, MenuScene.Build),

@@ -117,22 +117,31 @@ public static partial class LevelController
         ResetCollectedCoins();
         characterBehaviour.SetPosition(SpawnPoint);
 
-        // Play starts when the player can see it, which at start-up is once the loading screen has gone.
-        NavMeshController.InvokeOrSubscribe(new NavMeshCallback(() => LoadingGraphics.InvokeWhenGone(() =>
+        // Play starts when the player can see it. At start-up the hero may walk as soon as the room shows through the fading
+        // loading screen, and the fight begins once it has gone: till then the enemies stand still and the hero holds fire.
+        NavMeshController.InvokeOrSubscribe(new NavMeshCallback(() => LoadingGraphics.InvokeWhenLifting(() =>
         {
             if (!characterBehaviour.Exists())
                 return;
 
             characterBehaviour.Activate(true);
+            characterBehaviour.SetFiring(false);
             characterBehaviour.ActivateMovement();
             characterBehaviour.ActivateAgent();
-            ActiveRoom.ActivateEnemies();
             Control.EnableMovementControl();
-            currentLevelData.OnLevelStarted();
+            LoadingGraphics.InvokeWhenGone(() =>
+            {
+                if (!characterBehaviour.Exists())
+                    return;
 
-            UIGamepadButton.DisableAllTags();
-            UIGamepadButton.EnableTag(UIGamepadButtonTag.Game);
-            completeCallback?.Invoke();
+                characterBehaviour.SetFiring(true);
+                ActiveRoom.ActivateEnemies();
+                currentLevelData.OnLevelStarted();
+
+                UIGamepadButton.DisableAllTags();
+                UIGamepadButton.EnableTag(UIGamepadButtonTag.Game);
+                completeCallback?.Invoke();
+            });
         })));
     }
 

@@ -19,11 +19,13 @@ public sealed class BootTests : GameHarness
     }
 
     [Fact]
-    public void PlayStartsOnlyOnceTheLoadingScreenHasGone()
+    public void TheHeroWalksAsTheLoadingScreenFadesAndTheFightBeginsOnceItHasGone()
     {
         StartModules();
         StepUntil(() => LoadingGraphics.IsShown && ActiveRoom.Enemies.Count > 0);
         Vector3[] places = [.. ActiveRoom.Enemies.Select(enemy => enemy.Position)];
+        Host.Input.Set(Key.W, true);
+        bool hasWalked = false;
         for (float waited = 0; LoadingGraphics.IsShown; waited += Clock.PHYSICS_STEP)
         {
             Assert.True(waited < 10, "The loading screen is still up.");
@@ -31,15 +33,17 @@ public sealed class BootTests : GameHarness
             // The gun's bullets are made ready with it, but none may be fired.
             Assert.DoesNotContain(Scenes.FindAll<PlayerBulletBehavior>(), bullet => bullet.IsActiveAndEnabled);
             Assert.Equal(places, ActiveRoom.Enemies.Select(enemy => enemy.Position));
+            hasWalked |= CharacterBehaviour.GetBehaviour().MovementVelocity != Vector3.Zero;
             Step();
         }
 
+        Assert.True(hasWalked, "The hero stood still while the room showed through the fading loading screen.");
         Step(3);
         Assert.True(GameController.IsGameActive);
     }
 
     [Fact]
-    public void TheLoadingScreenMakesEverySoundAndTheSavedWorldsTuneStartsOnceFromSilence()
+    public void TheLoadingScreenMakesWhatPlayCanSoundAndTheSavedWorldsTuneStartsOnceFromSilence()
     {
         Boot();
         SaveController.GetSaveObject<LevelSave>(LevelSave.KEY).WorldIndex = 1;
@@ -52,7 +56,7 @@ public sealed class BootTests : GameHarness
         };
         FinishLoading();
 
-        Assert.All(SoundBank.All, clip => Assert.True(clip.IsReady, $"{clip} was not made while loading."));
+        Assert.All(SoundBank.ForPlay, clip => Assert.True(clip.IsReady, $"{clip} was not made while loading."));
         Assert.Equal([(Tunes.SecondWorld, Vector2.Zero)], tunes);
     }
 }

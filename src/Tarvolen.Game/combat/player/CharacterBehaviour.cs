@@ -71,6 +71,9 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
         NavMeshController.InvokeOrSubscribe(this);
     }
 
+    /// <summary>Whether the hero looks for enemies and so fires at them. It looks from <see cref="Activate"/> on, unless told not to.</summary>
+    public void SetFiring(bool isFiring) => enemyDetector.Entity.SetActive(isFiring && IsActive);
+
     public void Disable()
     {
         if (!IsActive)

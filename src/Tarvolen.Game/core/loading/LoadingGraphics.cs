@@ -6,7 +6,9 @@ public sealed class LoadingGraphics : Component
     private const float FADE_DURATION = 0.6f;
 
     private static LoadingGraphics? shown;
+    private static SimpleCallback? whenLifting;
     private static SimpleCallback? whenGone;
+    private static bool isLifting;
 
     internal Label loadingText = null!;
     internal Image backgroundImage = null!;
@@ -17,6 +19,15 @@ public sealed class LoadingGraphics : Component
 
     /// <summary>Whether the loading screen still covers some of the game.</summary>
     public static bool IsShown => shown.Exists();
+
+    /// <summary>Runs the callback as the loading screen begins to fade, when what it covered first shows through; at once when none is shown or it is fading.</summary>
+    public static void InvokeWhenLifting(SimpleCallback callback)
+    {
+        if (IsShown && !isLifting)
+            whenLifting += callback;
+        else
+            callback();
+    }
 
     /// <summary>Runs the callback once the loading screen has faded away, or at once when none is shown.</summary>
     public static void InvokeWhenGone(SimpleCallback callback)
@@ -30,6 +41,7 @@ public sealed class LoadingGraphics : Component
     protected override void OnCreate()
     {
         shown = this;
+        isLifting = false;
         Entity.IsPersistent = true;
         UIUtils.MatchSize(canvasScaler);
         loadingText.Text = "Loading..";
@@ -54,14 +66,22 @@ public sealed class LoadingGraphics : Component
         loadingText.DOFade(0, FADE_DURATION, unscaledTime: true).KeepAcrossScenes();
         artwork?.DOFade(0, FADE_DURATION, unscaledTime: true).KeepAcrossScenes();
         backgroundImage.DOFade(0, FADE_DURATION, unscaledTime: true).KeepAcrossScenes().OnComplete(Leave);
+        isLifting = true;
+        Call(ref whenLifting);
     }
 
     private void Leave()
     {
         Entity.Destroy();
         shown = null;
-        SimpleCallback? callbacks = whenGone;
-        whenGone = null;
-        callbacks?.Invoke();
+        Call(ref whenGone);
+    }
+
+    /// <summary>Empties the list before calling it, so that a callback may wait again.</summary>
+    private static void Call(ref SimpleCallback? callbacks)
+    {
+        SimpleCallback? called = callbacks;
+        callbacks = null;
+        called?.Invoke();
     }
 }
