@@ -76,8 +76,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         world = new WorldPass(cache);
         ui = new UiPass(cache);
 
-        // The program reads its data meanwhile, so this costs the start nothing.
-        world.PrepareShaders();
+        // The program reads its data meanwhile, so this costs the start nothing. The world's are compiled once there is a world.
         ui.PrepareShaders();
     }
 

@@ -8,7 +8,9 @@ namespace Tarvolen.Desktop;
 internal sealed class WorldPass(GpuCache cache)
 {
     private readonly DrawList list = new();
-    private readonly ShadowPass shadows = new(cache);
+    // Made, with every shader variant, when a camera first shows the world. At start-up that is behind the loading screen,
+    // which can then show the sooner.
+    private ShadowPass? shadows;
     private readonly Dictionary<(bool HasBones, bool IsLit, bool IsTextured), SurfaceShader> shaders = [];
     private (int Version, StaticBatch.Piece[] Pieces) scenery = (0, []);
 
@@ -20,6 +22,7 @@ internal sealed class WorldPass(GpuCache cache)
         Gl.CullFace(TriangleFace.Front);
         if (camera is not null)
         {
+            shadows ??= Prepare();
             list.Build(camera);
             ReleaseOldScenery();
             shadows.Draw(list);
@@ -73,7 +76,7 @@ internal sealed class WorldPass(GpuCache cache)
         {
             SurfaceShader shader = ShaderFor(item);
             if (shader != inUse)
-                (inUse = shader).Use(camera, SceneLight.Current, shadows.StillArea, list.ShadowArea);
+                (inUse = shader).Use(camera, SceneLight.Current, shadows!.StillArea, list.ShadowArea);
 
             if (item.Material.Texture is { } texture)
                 cache.Bind(texture);
@@ -82,8 +85,8 @@ internal sealed class WorldPass(GpuCache cache)
         }
     }
 
-    /// <summary>Compiles every variant of the surface shader, so that none waits for the first thing drawn with it.</summary>
-    public void PrepareShaders()
+    /// <summary>Makes the shadow maps and compiles every variant of the surface shader, so that none waits for the first thing drawn with it.</summary>
+    private ShadowPass Prepare()
     {
         foreach (bool hasBones in (ReadOnlySpan<bool>)[false, true])
         {
@@ -93,6 +96,8 @@ internal sealed class WorldPass(GpuCache cache)
                 ShaderFor((hasBones, isLit, true));
             }
         }
+
+        return new ShadowPass(cache);
     }
 
     private SurfaceShader ShaderFor(in DrawItem item) => ShaderFor((item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null));
