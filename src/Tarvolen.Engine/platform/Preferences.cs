@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tarvolen.Engine;
 
@@ -15,7 +16,7 @@ public static class Preferences
         values[key] = value;
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringInt32));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -27,7 +28,7 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(FilePath)) ?? [] : [];
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), PreferencesJson.Default.DictionaryStringInt32) ?? [] : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -36,3 +37,10 @@ public static class Preferences
         }
     }
 }
+
+/// <summary>
+/// The preferences' reader and writer, made when the program is compiled: they are read and written as the game starts, and
+/// one found at run time would hold up the loading screen while it is put together.
+/// </summary>
+[JsonSerializable(typeof(Dictionary<string, int>))]
+internal sealed partial class PreferencesJson : JsonSerializerContext;
