@@ -7,7 +7,9 @@ internal sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastStart;
-    private double due;
+
+    // The first frame is due at once: the start waits on it.
+    private double due = double.NegativeInfinity;
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float Next(int targetRate)
