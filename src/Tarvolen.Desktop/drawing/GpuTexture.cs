@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using static Tarvolen.Desktop.Gpu;
 using Texture = Tarvolen.Engine.Texture;
@@ -46,7 +47,54 @@ internal sealed unsafe class GpuTexture : GpuCopy
             id = Create(texture.Width, texture.Height, pixels);
 
         if (texture.HasSmallerLevels)
-            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            CopySmallerLevels(texture);
         SetSampling(texture.HasSmallerLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear, texture.Repeats);
+    }
+
+    /// <summary>
+    /// Halves the picture again and again down to a texel, each texel the mean of the four beneath it, and copies each level
+    /// to the bound texture. The device could do it, but a software one then waits for the frame it is drawing, which made
+    /// the copies behind the loading screen take ten times as long.
+    /// </summary>
+    private static void CopySmallerLevels(Texture texture)
+    {
+        int width = texture.Width, height = texture.Height;
+        byte[] larger = texture.Pixels;
+        byte[]? rented = null;
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            int smallerWidth = Math.Max(1, width / 2), smallerHeight = Math.Max(1, height / 2);
+            byte[] smaller = ArrayPool<byte>.Shared.Rent(smallerWidth * smallerHeight * 4);
+            Halve(larger, width, height, smaller, smallerWidth, smallerHeight);
+            fixed (byte* pixels = smaller)
+                Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smallerWidth, (uint)smallerHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+            if (rented is not null)
+                ArrayPool<byte>.Shared.Return(rented);
+            (larger, rented, width, height) = (smaller, smaller, smallerWidth, smallerHeight);
+        }
+
+        if (rented is not null)
+            ArrayPool<byte>.Shared.Return(rented);
+    }
+
+    /// <summary>An odd last row or column is left out, as the level below has no room for it; one of a single texel is taken twice.</summary>
+    internal static void Halve(byte[] larger, int width, int height, byte[] smaller, int smallerWidth, int smallerHeight)
+    {
+        for (int y = 0; y < smallerHeight; y++)
+        {
+            int top = Math.Min(2 * y, height - 1) * width, bottom = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < smallerWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                int target = (y * smallerWidth + x) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = larger[(top + left) * 4 + channel] + larger[(top + right) * 4 + channel]
+                        + larger[(bottom + left) * 4 + channel] + larger[(bottom + right) * 4 + channel];
+                    smaller[target + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
     }
 }
