@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Tarvolen.Engine;
 
@@ -16,7 +15,7 @@ public static class Preferences
         values[key] = value;
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringInt32));
+            AtomicFile.Write(FilePath, Write(values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -28,7 +27,7 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), PreferencesJson.Default.DictionaryStringInt32) ?? [] : [];
+            return File.Exists(FilePath) ? Parse(File.ReadAllBytes(FilePath)) : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -36,11 +35,43 @@ public static class Preferences
             return [];
         }
     }
-}
 
-/// <summary>
-/// The preferences' reader and writer, made when the program is compiled: they are read and written as the game starts, and
-/// one found at run time would hold up the loading screen while it is put together.
-/// </summary>
-[JsonSerializable(typeof(Dictionary<string, int>))]
-internal sealed partial class PreferencesJson : JsonSerializerContext;
+    // A JSON object of names and integers, read and written by hand: a serializer takes longer to set itself up than the
+    // loading screen can spare, and the preferences are read as the game starts.
+    private static Dictionary<string, int> Parse(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json);
+        Dictionary<string, int> values = [];
+        Expect(ref reader, JsonTokenType.StartObject);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string key = reader.GetString()!;
+            Expect(ref reader, JsonTokenType.Number);
+            values[key] = reader.TryGetInt32(out int value) ? value : throw new JsonException($"\"{key}\" is not a whole number.");
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The preferences are not a single object of numbers.");
+        return values;
+    }
+
+    private static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
+    {
+        if (!reader.Read() || reader.TokenType != token)
+            throw new JsonException($"Expected {token} at byte {reader.TokenStartIndex}.");
+    }
+
+    private static byte[] Write(Dictionary<string, int> values)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, int value) in values)
+                writer.WriteNumber(key, value);
+            writer.WriteEndObject();
+        }
+
+        return stream.ToArray();
+    }
+}

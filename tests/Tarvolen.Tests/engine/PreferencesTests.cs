@@ -2,17 +2,33 @@ namespace Tarvolen.Tests;
 
 public sealed class PreferencesTests : Harness
 {
+    private string FilePath => Path.Combine(Host.DataFolder, "preferences.json");
+
     [Fact]
-    public void KeysSurviveARestartAndADamagedFileStartsAfresh()
+    public void KeysSurviveARestartInAPlainJsonObject()
     {
         Preferences.SetInt("a", 1);
-        Preferences.SetInt("b", 2);
+        Preferences.SetInt("b", -2);
         Restart();
-        Assert.True(Preferences.HasKey("a") && Preferences.HasKey("b"));
 
-        File.WriteAllText(Assert.Single(Directory.GetFiles(Host.DataFolder)), "{\"a\":");
+        Assert.True(Preferences.HasKey("a") && Preferences.HasKey("b"));
+        Assert.Equal("{\"a\":1,\"b\":-2}", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("{\"a\":")]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\":1.5}")]
+    [InlineData("{\"a\":\"1\"}")]
+    [InlineData("{\"a\":1} {}")]
+    public void ADamagedFileStartsAfresh(string damaged)
+    {
+        File.WriteAllText(FilePath, damaged);
+
         Assert.False(Preferences.HasKey("a"));
         Preferences.SetInt("c", 3);
         Assert.True(Preferences.HasKey("c"));
+        Assert.False(Preferences.HasKey("a"));
     }
 }
