@@ -13,6 +13,10 @@ public static class Pictures
     private static readonly Vector3 HERO_POSE = new(0, 155, 0);
     private static readonly ConcurrentDictionary<object, Sprite> sprites = [];
 
+    /// <summary>The painter of a worker that paints a batch; a picture painted on its own has one to itself.</summary>
+    [ThreadStatic]
+    private static MeshPainter? batchPainter;
+
     private static readonly Daylight STUDIO = new()
     {
         SunDirection = new Vector3(0.5f, -0.7f, 0.7f),
@@ -27,13 +31,21 @@ public static class Pictures
 
     /// <summary>
     /// Starts painting, on a few workers, every picture that has been asked for so far; each is handed to the device to be
-    /// copied. A picture needs several megabytes while it is painted, so more at once would only raise the peak of memory.
+    /// copied. A painter needs several megabytes of samples, so more at once would only raise the peak of memory; each worker
+    /// keeps its painter until the batch is done.
     /// </summary>
     public static Task PaintAllInBackground()
     {
         Sprite[] all = [MeadowWorld, FrostWorld, .. sprites.Values];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = PAINTERS };
-        return Task.Run(() => Parallel.ForEach(all, workers, static sprite => DeviceUploads.Add(sprite.Texture!)));
+        return Task.Run(() => Parallel.ForEach(all, workers,
+            static () => batchPainter = NewPainter(),
+            static (sprite, _, painter) =>
+            {
+                DeviceUploads.Add(sprite.Texture!);
+                return painter;
+            },
+            static _ => batchPainter = null));
     }
 
     public static Sprite Gun(GunKind kind, int tier) =>
@@ -76,6 +88,8 @@ public static class Pictures
         Mesh whole = new();
         foreach (MeshRenderer renderer in new Template("Sitter", build).Prototype.GetAllInChildren<MeshRenderer>())
             renderer.AppendTo(whole, view);
-        return new MeshPainter(whole, STUDIO, SIZE, OUTLINE).ToTexture(fill ?? Palette.Ink, fill);
+        return (batchPainter ?? NewPainter()).Paint(whole, fill ?? Palette.Ink, fill);
     });
+
+    private static MeshPainter NewPainter() => new(STUDIO, SIZE, OUTLINE);
 }

@@ -1,25 +1,28 @@
 namespace Tarvolen.Engine;
 
-/// <summary>Paints a lit, outlined picture of a mesh without a graphics device. The mesh is fitted to the picture.</summary>
-public sealed class MeshPainter
+/// <summary>
+/// Paints lit, outlined pictures of meshes without a graphics device; each mesh is fitted to its picture. A painter keeps
+/// its samples from one picture to the next, so that a batch of pictures does not make megabytes of them for each.
+/// </summary>
+/// <param name="size">The side of the square picture, in pixels.</param>
+public sealed class MeshPainter(Daylight light, int size, float outlinePixels)
 {
     /// <summary>Samples along each side of a pixel.</summary>
     private const int SAMPLES = 2;
 
-    private readonly int size;
-    private readonly int side;
-    private readonly float outlineWidth;
-    private readonly float[] depths;
-    private readonly Vector3[] colors;
+    private readonly int side = size * SAMPLES;
+    private readonly float outlineWidth = outlinePixels * SAMPLES;
 
-    /// <summary>Paints a mesh as seen along +z, in a square of <paramref name="size"/> pixels.</summary>
-    public MeshPainter(Mesh mesh, Daylight light, int size, float outlinePixels)
+    /// <summary>Each sample's depth while a mesh is filled in, and then how far it lies outside the shape.</summary>
+    private readonly float[] depths = new float[size * SAMPLES * size * SAMPLES];
+    private readonly Vector3[] colors = new Vector3[size * SAMPLES * size * SAMPLES];
+
+    /// <summary>Paints a mesh as seen along +z. A painter paints one picture at a time.</summary>
+    /// <param name="outline">The colour of the line round the shape.</param>
+    /// <param name="fill">When given, one flat colour for the whole shape.</param>
+    public Texture Paint(Mesh mesh, Color outline, Color? fill = null)
     {
-        (this.size, side, outlineWidth) = (size, size * SAMPLES, outlinePixels * SAMPLES);
-        depths = new float[side * side];
-        colors = new Vector3[side * side];
         Array.Fill(depths, float.MaxValue);
-
         Bounds bounds = mesh.Bounds;
         float scale = (side - 2 * (outlineWidth + 2 * SAMPLES)) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         var corners = new Corner[mesh.VertexCount];
@@ -33,24 +36,28 @@ public sealed class MeshPainter
 
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
-    }
 
-    /// <param name="outline">The colour of the line round the shape.</param>
-    /// <param name="fill">When given, one flat colour for the whole shape.</param>
-    public Texture ToTexture(Color outline, Color? fill = null)
-    {
-        float[] distances = DistancesToShape();
-        var sums = new Vector4[size * size];
-        for (int i = 0; i < distances.Length; i++)
+        TurnDepthsToDistances();
+        Texture texture = new(size, size) { HasSmallerLevels = true };
+        for (int y = 0; y < size; y++)
         {
-            sums[i / side / SAMPLES * size + i % side / SAMPLES] += distances[i] == 0
-                ? fill?.ToVector4() ?? new Vector4(Vector3.Min(colors[i], Vector3.One), 1)
-                : outline.ToVector4() * Maths.Clamp01(outlineWidth + 0.5f - distances[i]);
+            for (int x = 0; x < size; x++)
+            {
+                Vector4 sum = Vector4.Zero;
+                for (int row = y * SAMPLES; row < (y + 1) * SAMPLES; row++)
+                {
+                    for (int i = row * side + x * SAMPLES; i < row * side + (x + 1) * SAMPLES; i++)
+                    {
+                        sum += depths[i] == 0
+                            ? fill?.ToVector4() ?? new Vector4(Vector3.Min(colors[i], Vector3.One), 1)
+                            : outline.ToVector4() * Maths.Clamp01(outlineWidth + 0.5f - depths[i]);
+                    }
+                }
+
+                BitConverter.TryWriteBytes(texture.Pixels.AsSpan((y * size + x) * 4), Color.From(sum / (SAMPLES * SAMPLES)).Pack());
+            }
         }
 
-        Texture texture = new(size, size) { HasSmallerLevels = true };
-        for (int i = 0; i < sums.Length; i++)
-            BitConverter.TryWriteBytes(texture.Pixels.AsSpan(i * 4), Color.From(sums[i] / (SAMPLES * SAMPLES)).Pack());
         return texture;
     }
 
@@ -78,10 +85,12 @@ public sealed class MeshPainter
     }
 
     /// <summary>Roughly how many samples each one lies outside the shape, found by one sweep down the picture and one back up.</summary>
-    private float[] DistancesToShape()
+    private void TurnDepthsToDistances()
     {
         const float DIAGONAL = 1.4f;
-        float[] distances = Array.ConvertAll(depths, depth => depth < float.MaxValue ? 0f : side);
+        float[] distances = depths;
+        for (int i = 0; i < distances.Length; i++)
+            distances[i] = distances[i] < float.MaxValue ? 0f : side;
 
         void Relax(int i, int step) => distances[i] = float.MinNative(
             float.MinNative(distances[i], float.MinNative(distances[i - step], distances[i - step * side]) + 1),
@@ -91,7 +100,6 @@ public sealed class MeshPainter
             Relax(i, 1);
         for (int i = distances.Length - side - 2; i >= 0; i--)
             Relax(i, -1);
-        return distances;
     }
 
     private readonly record struct Corner(Vector2 Place, float Depth, Vector3 Color);

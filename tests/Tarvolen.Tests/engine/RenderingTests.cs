@@ -121,10 +121,24 @@ public sealed class RenderingTests : Harness
             .Box(new Color(0, 1, 0), default, new(2, 4, 1)).Glowing()
             .Build();
 
-        Texture picture = new MeshPainter(mesh, Daylight.Default, size: 50, outlinePixels: 3).ToTexture(new Color(0, 0, 1));
+        Texture picture = new MeshPainter(Daylight.Default, size: 50, outlinePixels: 3).Paint(mesh, new Color(0, 0, 1));
 
         uint At(int x, int y) => BitConverter.ToUInt32(picture.Pixels, (y * picture.Width + x) * 4);
         Assert.Equal([0xFF0000FFu, 0xFF00FF00u, 0xFFFF0000u, 0u], [At(25, 15), At(25, 35), At(13, 25), At(5, 25)]);
+    }
+
+    [Fact]
+    public void APainterThatPaintsAgainLeavesNothingOfItsLastPicture()
+    {
+        Mesh tall = new MeshBuilder().Box(new Color(0, 1, 0), default, new(1, 4, 1)).Build();
+        Mesh wide = new MeshBuilder().Box(new Color(1, 0, 0), default, new(4, 1, 1)).Build();
+        var painter = new MeshPainter(Daylight.Default, size: 40, outlinePixels: 2);
+
+        painter.Paint(tall, Color.Black);
+        Texture again = painter.Paint(wide, Color.Black, fill: Color.White);
+
+        Texture fresh = new MeshPainter(Daylight.Default, size: 40, outlinePixels: 2).Paint(wide, Color.Black, fill: Color.White);
+        Assert.Equal(fresh.Pixels, again.Pixels);
     }
 
     private static int VertexCount(DrawQueue queue) => queue.Items.ToArray().Sum(item => item.Mesh.VertexCount);
