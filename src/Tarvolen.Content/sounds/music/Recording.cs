@@ -23,12 +23,15 @@ internal static class Recording
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
         float[] toHall = new float[frames.Length];
 
-        // A tune repeats few different notes, so each is synthesised once.
-        foreach (var repeats in score.Notes.GroupBy(note => (note.Player, note.Pitch, note.Length)))
+        // A tune repeats few different notes, so each is synthesised once, and all in turn into the one buffer.
+        var notes = score.Notes.GroupBy(note => (note.Player, note.Pitch, note.Length)).ToArray();
+        float[] sound = new float[notes.Max(repeats => Signal.CountSamples(repeats.Key.Length * stepTime + LONGEST_RING))];
+        foreach (var repeats in notes)
         {
             (Player player, int pitch, int steps) = repeats.Key;
-            float[] sound = player.Instrument(Pitches.Hertz(pitch), steps * stepTime).Render(steps * stepTime + LONGEST_RING);
-            ReadOnlySpan<float> audible = sound.AsSpan().TrimEnd(0f);
+            Span<float> rendered = sound.AsSpan(0, Signal.CountSamples(steps * stepTime + LONGEST_RING));
+            player.Instrument(Pitches.Hertz(pitch), steps * stepTime).RenderInto(rendered);
+            ReadOnlySpan<float> audible = rendered.TrimEnd(0f);
             foreach (ScoreNote note in repeats)
                 Lay(audible, note, (int)((note.Start + note.Start % 2 * swing) * stepTime * AudioClip.SAMPLE_RATE), frames, toHall);
         }

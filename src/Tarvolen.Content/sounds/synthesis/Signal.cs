@@ -53,13 +53,14 @@ internal sealed class Signal(Func<float, float> at)
 
     public Signal HighPass(Signal cutoff, float resonance = DEFAULT_RESONANCE) => Filter(Band.High, cutoff, resonance);
 
-    public float[] Render(float seconds) => RenderInto(new float[(int)(seconds * AudioClip.SAMPLE_RATE)]);
+    /// <summary>How many samples <see cref="RenderInto"/> writes for a stretch of time.</summary>
+    public static int CountSamples(float seconds) => (int)(seconds * AudioClip.SAMPLE_RATE);
 
-    public float[] RenderInto(float[] samples)
+    /// <summary>Reads the signal from its start, a sample for each place of <paramref name="samples"/>.</summary>
+    public void RenderInto(Span<float> samples)
     {
         for (int i = 0; i < samples.Length; i++)
             samples[i] = At(i * SAMPLE_TIME);
-        return samples;
     }
 
     /// <summary>A state-variable filter with trapezoidal integrators, which stays stable while its frequency sweeps.</summary>
