@@ -108,6 +108,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>True once the player has closed the window.</summary>
     public bool IsCloseRequested { get; private set; }
 
+    /// <summary>
+    /// Whether the textures that this window has drawn keep their pixels, for a process that reads them or opens another
+    /// window later. Otherwise the device's copy is the only one, which saves the memory of every picture.
+    /// </summary>
+    public bool KeepsPixels { get => cache.KeepsPixels; set => cache.KeepsPixels = value; }
+
     /// <summary>While this is off, frames run without being drawn, which is much faster.</summary>
     public bool IsDrawing { get; set; } = true;
 

@@ -18,6 +18,9 @@ public sealed class GpuCache
     private readonly List<GpuCopy> live = [];
     private long frame;
 
+    /// <summary>Whether a texture keeps its pixels once the device has its copy. Otherwise they are let go, as nothing draws them again.</summary>
+    public bool KeepsPixels { get; set; }
+
     /// <summary>Draws a mesh with the program in use.</summary>
     public void Draw(Mesh mesh)
     {
@@ -26,7 +29,7 @@ public sealed class GpuCache
     }
 
     /// <summary>Binds a texture to the active slot, which between passes is the first.</summary>
-    public void Bind(Texture texture) => CopyOf<GpuTexture>(texture).Bind(texture);
+    public void Bind(Texture texture) => CopyOf<GpuTexture>(texture).Bind(texture, KeepsPixels);
 
     /// <summary>Copies what was handed in ahead of its use, as much as fits in a few milliseconds, so that the cover stays smooth.</summary>
     public void UploadAhead()

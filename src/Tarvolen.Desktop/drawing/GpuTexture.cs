@@ -31,17 +31,18 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
-    public void Bind(Texture texture)
+    /// <param name="keepsPixels">Whether the texture keeps its pixels once they have been copied.</param>
+    public void Bind(Texture texture, bool keepsPixels)
     {
         if (id == 0)
-            Upload(texture);
+            Upload(texture, keepsPixels);
         else
             Gl.BindTexture(TextureTarget.Texture2D, id);
     }
 
     protected override void Free() => Gl.DeleteTexture(id);
 
-    private void Upload(Texture texture)
+    private void Upload(Texture texture, bool keepsPixels)
     {
         fixed (byte* pixels = texture.Pixels)
             id = Create(texture.Width, texture.Height, pixels);
@@ -49,6 +50,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
         if (texture.HasSmallerLevels)
             CopySmallerLevels(texture);
         SetSampling(texture.HasSmallerLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear, texture.Repeats);
+        if (!keepsPixels)
+            texture.LetGoOfPixels();
     }
 
     /// <summary>

@@ -1,19 +1,31 @@
 namespace Tarvolen.Engine;
 
-/// <summary>A picture in memory: four bytes a pixel (red, green, blue, alpha; premultiplied), top row first. It must not change once it has been drawn.</summary>
+/// <summary>
+/// A picture in memory: four bytes a pixel (red, green, blue, alpha; premultiplied), top row first. It must not change once
+/// it has been drawn. A host that keeps its own copy of a texture may let go of the pixels here once it has made it.
+/// </summary>
 public sealed class Texture(int width, int height)
 {
+    private byte[]? pixels = new byte[width * height * 4];
+
     public int Width => width;
 
     public int Height => height;
 
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    /// <exception cref="InvalidOperationException">The pixels have been let go.</exception>
+    public byte[] Pixels => pixels ?? throw new InvalidOperationException($"The pixels of a texture of {width}x{height} were let go once the device had its copy.");
+
+    /// <summary>False once the pixels have been let go.</summary>
+    public bool IsReadable => pixels is not null;
 
     /// <summary>Whether coordinates outside [0, 1] wrap round instead of sticking to the edge.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>Whether a host keeps shrunken copies too, for a picture that is drawn at half its size or less.</summary>
     public bool HasSmallerLevels { get; init; }
+
+    /// <summary>Frees the pixels, which nothing may read again, for a host that has copied them to its device.</summary>
+    public void LetGoOfPixels() => pixels = null;
 
     /// <summary>The alpha at a point, in pixels from the bottom left, blended from the four pixels round it.</summary>
     public float SampleAlpha(Vector2 point)

@@ -25,7 +25,12 @@ public sealed unsafe class VirtualGamepadTests : RoomHarness, IDisposable
     private SDL_JoystickID padId;
     private SDL_Joystick* pad;
 
-    public VirtualGamepadTests() => desktop = new DesktopHost(folder.FullName, new Vector2(270, 480), isScripted: true);
+    // Each test opens a window of its own, and the next draws the same pictures again.
+    public VirtualGamepadTests()
+    {
+        desktop = new DesktopHost(folder.FullName, new Vector2(270, 480), isScripted: true);
+        desktop.Window.KeepsPixels = true;
+    }
 
     protected override IHost? OwnHost => desktop;
 

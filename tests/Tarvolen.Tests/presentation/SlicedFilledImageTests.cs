@@ -56,4 +56,15 @@ public sealed class SlicedFilledImageTests : ServiceHarness
         new SpriteAtlas(bar.sprite).Register(new Texture(64, 128));
         Assert.Equal(new Vector2(0.5f, 0.25f), bar.Mesh.Vertices[2].UV);
     }
+
+    [Fact]
+    public void AnImageWhoseTexturesPixelsWereLetGoLetsThePointerIn()
+    {
+        var texture = new Texture(32, 32);
+        texture.LetGoOfPixels();
+        (bar.sprite, bar.alphaHitTestMinimumThreshold) = (new Sprite(texture), 0.5f);
+
+        Assert.True(bar.AcceptsPoint(bar.Rect.WorldRect.Center));
+        ExpectError("were let go");
+    }
 }

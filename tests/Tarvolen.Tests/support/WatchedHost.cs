@@ -16,5 +16,6 @@ internal sealed class WatchedHost(HeadlessHost headless) : RelayHost(headless)
 
     public static bool IsWanted => Environment.GetEnvironmentVariable(SETTING) == "1";
 
-    public override void Draw() => (window ??= new GameWindow(headless.Size, waitsForMonitor: true)).Draw();
+    // The tests read the pictures that the window draws.
+    public override void Draw() => (window ??= new GameWindow(headless.Size, waitsForMonitor: true) { KeepsPixels = true }).Draw();
 }

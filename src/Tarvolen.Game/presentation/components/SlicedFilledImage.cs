@@ -59,11 +59,12 @@ public sealed class SlicedFilledImage : Graphic, ILayoutElement
         if ((IsReversed ? 1 - along : along) > fillAmount)
             return false;
 
-        if ((shown.AlphaTexture ?? shown.Texture) is { } texture)
+        Texture? texture = shown.AlphaTexture ?? shown.Texture;
+        if (texture is { IsReadable: true })
             return texture.SampleAlpha(shown.Region.Min + ToSpritePixels(point, area, shown)) >= alphaHitTestMinimumThreshold;
 
-        Log.Error("Using alphaHitTestMinimumThreshold greater than 0 on Image whose sprite texture cannot be read. "
-            + "Its atlas has not been registered. Also make sure to disable sprite packing for this sprite.");
+        string reason = texture is null ? "Its atlas has not been registered." : "Its pixels were let go once the device had its copy.";
+        Log.Error($"Using alphaHitTestMinimumThreshold greater than 0 on Image whose sprite texture cannot be read. {reason} Also make sure to disable sprite packing for this sprite.");
         return true;
     }
 
