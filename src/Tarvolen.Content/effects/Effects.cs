@@ -45,12 +45,20 @@ public static class Effects
     // Bullets land several times a second, and each of these lasts longer than the gap between them.
     private const int IMPACTS_SHOWN_AT_ONCE = 12;
 
-    private static readonly HashSet<string> impacts =
-    [
-        MinigunBulletBehavior.PARTICLE_HIT.Name, MinigunBulletBehavior.PARTICLE_WALL_HIT.Name,
-        ShotgunBulletBehavior.PARTICLE_HIT.Name, ShotgunBulletBehavior.PARTICLE_WALL_HIT.Name,
-        TeslaBulletBehavior.PARTICLE_HIT.Name, TeslaBulletBehavior.PARTICLE_WALL_HIT.Name,
-    ];
+    // The boss's bombs can all go off within one blast's life.
+    private const int BOSS_BLASTS_SHOWN_AT_ONCE = 5;
+
+    // The effects that a fight shows more of at once than a pool makes by default.
+    private static readonly Dictionary<string, int> shownAtOnce = new()
+    {
+        [MinigunBulletBehavior.PARTICLE_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [MinigunBulletBehavior.PARTICLE_WALL_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [ShotgunBulletBehavior.PARTICLE_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [ShotgunBulletBehavior.PARTICLE_WALL_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [TeslaBulletBehavior.PARTICLE_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [TeslaBulletBehavior.PARTICLE_WALL_HIT.Name] = IMPACTS_SHOWN_AT_ONCE,
+        [BossBombBehaviour.PARTICLE_EXPLOSION.Name] = BOSS_BLASTS_SHOWN_AT_ONCE,
+    };
 
     private static readonly Template ring = new("Ring Effect", () => new Entity("Ring").Add(new MeshRenderer { Mesh = FloorQuad(ParticleArt.Ring), SharedMaterial = ParticleArt.Painted }).Entity);
 
@@ -63,7 +71,7 @@ public static class Effects
         {
             particles = Array.ConvertAll(named, template => new Particle(template.Name, template)
             {
-                ReadyCount = impacts.Contains(template.Name) ? IMPACTS_SHOWN_AT_ONCE : Particle.DEFAULT_READY_COUNT,
+                ReadyCount = shownAtOnce.GetValueOrDefault(template.Name, Particle.DEFAULT_READY_COUNT),
             }),
         });
         services.Add(new RingEffectController

@@ -58,7 +58,8 @@ public sealed class ParticlesTests : ServiceHarness
     public void ARingGrowsToItsSizeAndGoesBackToItsPool()
     {
         RingEffectController.SpawnEffect(Vector3.One, 4.1f, 1, Ease.Type.Linear);
-        Transform ring = Assert.Single(Scenes.FindAll<MeshRenderer>()).Transform;
+        // The pool has rings made ahead; one of them shows.
+        Transform ring = Assert.Single(Scenes.FindAll<MeshRenderer>(), renderer => renderer.IsActiveAndEnabled).Transform;
         StepSeconds(0.5f);
         Assert.InRange(ring.LocalScale.X, 2, 2.2f);
 

@@ -3,6 +3,9 @@ namespace Tarvolen;
 /// <summary>Spawns rings that grow and change colour.</summary>
 public sealed class RingEffectController : Component
 {
+    // More than a fight shows at once, made with the pool so that none is made in play.
+    private const int RINGS_READY = 2;
+
     private static RingEffectController ringEffectController = null!;
 
     internal Template ringEffectPrefab = null!;
@@ -28,6 +31,7 @@ public sealed class RingEffectController : Component
     {
         ringEffectController = this;
         ringEffectPool = new Pool(ringEffectPrefab);
+        ringEffectPool.CreatePoolObjects(RINGS_READY);
     }
 
     protected override void OnDestroy() => ringEffectPool.Destroy();

@@ -94,5 +94,11 @@ public sealed class ExperienceStarsManager : Component
         trailPool = new PoolGeneric<UIParticleTrail>(trailPrefab, TRAIL_POOL_NAME, particlesParent);
         particlePool = new PoolGeneric<UIParticle>(particlePrefab, PARTICLE_POOL_NAME, particlesParent);
         starsPool = new Pool(starUIPrefab, Transform);
+
+        // Made with the page, as many as the largest burst shows at once, so that none is made while the stars fly.
+        UIParticleSettings sparks = trailPrefab.Prototype.Get<UIParticleTrail>()!.settings;
+        trailPool.CreatePoolObjects(MOST_STARS);
+        starsPool.CreatePoolObjects(MOST_STARS);
+        particlePool.CreatePoolObjects(MOST_STARS * (int)MathF.Ceiling(sparks.emissionPerSecond * sparks.lifetime.Max + 1));
     }
 }
