@@ -25,6 +25,9 @@ internal sealed class ShadowPass(GpuCache cache)
     private readonly ShaderProgram blur = ShaderProgram.Load("blur", "BONES 1");
     private (int Version, Vector2 Slant)? drawnStill;
 
+    // Kept, with its copy on the device, for every room's blur.
+    private readonly Mesh wholeTarget = WholeTarget();
+
     public ShadowArea StillArea { get; private set; }
 
     public void Draw(DrawList list)
@@ -72,7 +75,7 @@ internal sealed class ShadowPass(GpuCache cache)
         still.Begin();
         unblurred.BindTo(0);
         blur.Use();
-        cache.Draw(WholeTarget());
+        cache.Draw(wholeTarget);
     }
 
     private void Cast(in DrawItem item, in ShadowArea area)

@@ -7,11 +7,24 @@ public sealed class DrawQueue
 {
     private const int LARGEST_MERGED_MESH = 300;
 
+    // More merged runs than a fight's busiest frame draws in one pass; their device copies are made ahead, behind the loading screen.
+    private const int MERGED_MESHES_AHEAD = 16;
+
     private readonly List<DrawItem> added = [];
     private readonly List<(int SortOrder, double Rank, int Index)> order = [];
     private readonly List<DrawItem> items = [];
     private readonly List<Mesh> mergedMeshes = [];
     private int mergedInUse;
+
+    public DrawQueue()
+    {
+        for (int i = 0; i < MERGED_MESHES_AHEAD; i++)
+        {
+            var mesh = new Mesh();
+            mergedMeshes.Add(mesh);
+            DeviceUploads.Add(mesh);
+        }
+    }
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 

@@ -57,14 +57,14 @@ public sealed class AimRingBehavior : Component
         int dashSteps = Math.Max((int)(stripeLength / radius / step), 1);
         int gapSteps = Math.Max((int)(gapLength / radius / step), 1);
 
-        var mesh = new Mesh();
+        // The same mesh, built again, so that its copy on the device is kept rather than made anew in play.
+        Mesh mesh = meshRenderer.Mesh!;
+        mesh.Clear();
         for (int segment = 0; segment < detalisation; segment++)
         {
             if (segment % (dashSteps + gapSteps) < dashSteps)
                 AddSegment(mesh, segment * step, (segment + 1) * step);
         }
-
-        meshRenderer.Mesh = mesh;
     }
 
     private void AddSegment(Mesh mesh, float from, float to)
