@@ -19,13 +19,18 @@ public static class DeviceUploads
 
     /// <summary>
     /// Hands in what every renderer of the scene draws, enabled or not, pooled instances included, so that the first time
-    /// any of it shows it is already on the device. Only the main thread may call it.
+    /// any of it shows it is already on the device. The static meshes are merged here, and only the merge is handed in.
+    /// Only the main thread may call it.
     /// </summary>
     public static void AddScene()
     {
+        StaticBatch.Scene.Gather();
+        foreach (StaticBatch.Piece piece in StaticBatch.Scene.Pieces)
+            Add(piece.Item.Mesh);
+
         foreach (Renderer renderer in Scenes.FindAll<Renderer>())
         {
-            if (renderer.MeshAhead is { } mesh)
+            if (renderer.MeshAhead is { } mesh && !StaticBatch.Takes(renderer))
                 Add(mesh);
             if (renderer.SharedMaterial.Texture is { } texture)
                 Add(texture);

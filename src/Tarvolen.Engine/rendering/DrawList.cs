@@ -23,7 +23,7 @@ public sealed class DrawList
     public ShadowArea ShadowArea { get; private set; }
 
     /// <summary>All static geometry; what is in view of it is in <see cref="Opaque"/> too.</summary>
-    public StaticBatch Static { get; } = new();
+    public StaticBatch Static => StaticBatch.Scene;
 
     public void Build(Camera camera)
     {
@@ -34,8 +34,8 @@ public sealed class DrawList
             if (renderer.MeshFor(camera) is not { IsEmpty: false } mesh)
                 continue;
 
-            if (renderer is MeshRenderer { IsStatic: true, SharedMaterial.Blend: BlendMode.Opaque } still)
-                Static.Add(still, mesh);
+            if (StaticBatch.Takes(renderer))
+                Static.Add((MeshRenderer)renderer, mesh);
             else
                 Add(renderer, mesh, camera, view);
         }

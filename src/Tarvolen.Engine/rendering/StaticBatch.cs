@@ -16,12 +16,33 @@ public sealed class StaticBatch
     private List<Source> merged = [];
     private List<Source> present = [];
 
+    /// <summary>The scene's, which every camera's drawing list shares, so that it can be merged before any of them draws.</summary>
+    public static StaticBatch Scene { get; } = new();
+
     public IReadOnlyList<Piece> Pieces => pieces;
 
     /// <summary>Rises whenever the pieces are made anew.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether the renderer is drawn only as part of the merge.</summary>
+    internal static bool Takes(Renderer renderer) => renderer is MeshRenderer { IsStatic: true, SharedMaterial.Blend: BlendMode.Opaque };
+
     internal void Add(MeshRenderer renderer, Mesh mesh) => present.Add(new Source(DrawItem.Of(renderer, mesh), mesh.Version, renderer.CastsShadow));
+
+    /// <summary>
+    /// Merges the static meshes that are enabled now, as a drawing list would take them, so that when a room has been built
+    /// the work is done behind its cover and not in the first frame that draws it.
+    /// </summary>
+    internal void Gather()
+    {
+        foreach (Renderer renderer in Renderer.Active)
+        {
+            if (Takes(renderer) && renderer is MeshRenderer { Mesh: { IsEmpty: false } mesh } still)
+                Add(still, mesh);
+        }
+
+        Finish();
+    }
 
     /// <summary>Merges what was added since the last call, unless it is the same as the time before.</summary>
     internal void Finish()

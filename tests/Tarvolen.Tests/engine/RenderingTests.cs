@@ -102,6 +102,26 @@ public sealed class RenderingTests : Harness
     }
 
     [Fact]
+    public void AScenesStaticMeshesAreMergedAndHandedInBeforeAnyFrameDrawsThem()
+    {
+        MeshRenderer[] still = [Cube(new(1, 0, 1), isStatic: true), Cube(new(3, 0, 1), isStatic: true)];
+        MeshRenderer moving = Cube(new(0, 0, 5));
+        int version = list.Static.Version;
+
+        DeviceUploads.AddScene();
+        List<object> handedIn = [];
+        while (DeviceUploads.TryTake(out object? original))
+            handedIn.Add(original);
+        list.Build(camera);
+
+        Assert.Equal(version + 1, list.Static.Version);
+        Assert.All(list.Static.Pieces, piece => Assert.Contains(piece.Item.Mesh, handedIn));
+        // A static cube's own mesh is drawn only as part of the merge: the moving cube alone hands it in.
+        Assert.Equal(1, handedIn.Count(original => original == moving.Mesh));
+        Assert.Equal(2 * cube.VertexCount, list.Static.Pieces.Sum(piece => piece.Item.Mesh.VertexCount));
+    }
+
+    [Fact]
     public void ABodyIsSeenWhereItsBonesAreNotWhereItsEntityIs()
     {
         Transform bone = new Entity("bone").Transform;
