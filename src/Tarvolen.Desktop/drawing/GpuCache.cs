@@ -9,7 +9,8 @@ namespace Tarvolen.Desktop;
 /// </summary>
 public sealed class GpuCache
 {
-    private const int FRAMES_BETWEEN_SWEEPS = 300;
+    // Often enough that the copies of rooms already left do not pile up while the collector has yet to look at them.
+    private const int FRAMES_BETWEEN_SWEEPS = 60;
     private const double UPLOAD_MILLISECONDS_A_FRAME = 6;
 
     private readonly ConditionalWeakTable<object, GpuCopy> copies = [];
