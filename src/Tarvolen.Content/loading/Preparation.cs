@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using Tarvolen.LevelSystem;
 
 namespace Tarvolen.Content;
 
@@ -11,7 +13,12 @@ internal static class Preparation
     private static Task pictures = Task.CompletedTask;
 
     /// <summary>Begins as soon as the data has been read, since the pictures take longer than the rest of the start.</summary>
-    public static void Begin() => pictures = Task.WhenAll(Pictures.PaintAllInBackground(), Task.Run(PaintSprites));
+    public static void Begin()
+    {
+        pictures = Task.WhenAll(Pictures.PaintAllInBackground(), Task.Run(PaintSprites));
+        // Not waited for: what is left by then is compiled where it is first used, as before.
+        _ = Task.Run(CompileWhatWasLeftOut);
+    }
 
     /// <summary>The first play scene's preparation, which it waits for.</summary>
     public static void PrepareForPlay()
@@ -19,6 +26,32 @@ internal static class Preparation
         Physics.Prepare();
         pictures.Wait();
     }
+
+    /// <summary>
+    /// Compiles the methods of the game's assemblies, and of the physics, that were not compiled ahead of time: code that
+    /// uses the processor's vector instructions is left to be compiled on the machine that runs it. The rest is already
+    /// compiled, and is only looked up.
+    /// </summary>
+    private static void CompileWhatWasLeftOut()
+    {
+        const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        Assembly[] assemblies = [typeof(GameLoop).Assembly, typeof(LevelController).Assembly, typeof(Preparation).Assembly, typeof(Jitter2.World).Assembly];
+        foreach (Type type in assemblies.SelectMany(static assembly => assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+
+            foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
+            {
+                if (HasBody(method))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.Runtime | MethodImplAttributes.InternalCall)) == 0;
 
     /// <summary>Paints every sprite that a class of this assembly offers as a property, which is each sprite that takes no arguments.</summary>
     private static void PaintSprites()
