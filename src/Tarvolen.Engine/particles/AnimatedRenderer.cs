@@ -3,10 +3,16 @@ namespace Tarvolen.Engine;
 /// <summary>A renderer that is stepped once a frame, and builds its mesh in world space only for frames that are drawn.</summary>
 public abstract class AnimatedRenderer : Renderer
 {
+    // At least as many as a fight enables at once beyond those already enabled when its cover goes.
+    private const int SPARES_AHEAD = 32;
+
     private static readonly ActiveList<AnimatedRenderer> stepped = new();
 
-    // Made with the renderer, so that its device copy can be made ahead too.
-    private readonly Mesh mesh = new();
+    // Meshes are lent to renderers while they are enabled, so that one that comes and goes, such as a bullet's trail,
+    // draws into a mesh whose device copy was made behind a cover rather than into a new one.
+    private static readonly Stack<Mesh> spares = [];
+
+    private Mesh? mesh;
 
     protected internal override Matrix4x4 Placement => Matrix4x4.Identity;
 
@@ -20,9 +26,21 @@ public abstract class AnimatedRenderer : Renderer
             renderer.Step(Clock.DeltaTime);
     }
 
+    /// <summary>Makes sure that meshes wait to be lent, and hands them in to be copied. Only the main thread may call it.</summary>
+    internal static void AddSpares()
+    {
+        lock (spares)
+        {
+            while (spares.Count < SPARES_AHEAD)
+                spares.Push(new Mesh());
+            foreach (Mesh spare in spares)
+                DeviceUploads.Add(spare);
+        }
+    }
+
     protected internal override Mesh? MeshFor(Camera camera)
     {
-        if (!HasAnythingToShow)
+        if (!HasAnythingToShow || mesh is null)
             return null;
 
         mesh.Clear();
@@ -34,12 +52,20 @@ public abstract class AnimatedRenderer : Renderer
     {
         base.OnEnable();
         stepped.Add(this);
+        lock (spares)
+            mesh = spares.TryPop(out Mesh? spare) ? spare : new Mesh();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         stepped.Remove(this);
+        if (mesh is null)
+            return;
+
+        lock (spares)
+            spares.Push(mesh);
+        mesh = null;
     }
 
     private protected virtual void Step(float deltaTime) { }

@@ -24,6 +24,7 @@ public static class DeviceUploads
     /// </summary>
     public static void AddScene()
     {
+        AnimatedRenderer.AddSpares();
         StaticBatch.Scene.Gather();
         foreach (StaticBatch.Piece piece in StaticBatch.Scene.Pieces)
             Add(piece.Item.Mesh);
