@@ -176,10 +176,29 @@ public sealed class LevelFlowTests : LevelHarness
     }
 
     [Fact]
+    public void TheFadeStaysUpUntilWhatTheNextRoomDrawsHasBeenCopiedToTheDevice()
+    {
+        Play(null, Room, Room);
+        RoomData first = ActiveRoom.RoomData;
+        KillAll();
+        Hero.SetPosition(ActiveRoom.ExitPoints[0].Transform.Position - Vector3.UnitZ * 0.8f);
+        StepUntil(() => ActiveRoom.RoomData != first);
+
+        // As if the device were slow to take the room's meshes: each frame one more is found waiting.
+        for (int frame = 0; frame < 10; frame++)
+        {
+            DeviceUploads.Add(new Mesh());
+            Step();
+            Assert.Equal(1, Cover());
+        }
+
+        Step(2);
+        Assert.True(Cover() < 1);
+    }
+
+    [Fact]
     public void TheFramesThatBuildTheNextRoomAndTheNextSceneAreDrawnWhollyCovered()
     {
-        static float Cover() => Find<FadeOverlayPanel>() is var panel && panel.Entity.Get<Canvas>()!.Enabled ? panel.Entity.Get<AlphaGroup>()!.Alpha : 0;
-
         Play(null, Room, Room);
         RoomData first = ActiveRoom.RoomData;
         KillAll();
@@ -244,4 +263,6 @@ public sealed class LevelFlowTests : LevelHarness
 
         public override void OnRoomLeaved() => Heard.Add("left");
     }
+
+    private static float Cover() => Find<FadeOverlayPanel>() is var panel && panel.Entity.Get<Canvas>()!.Enabled ? panel.Entity.Get<AlphaGroup>()!.Alpha : 0;
 }
