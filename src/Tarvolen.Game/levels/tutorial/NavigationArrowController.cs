@@ -3,6 +3,9 @@ namespace Tarvolen;
 /// <summary>Hands out the arrows that lead the player somewhere, and keeps them pointing there.</summary>
 public sealed class NavigationArrowController
 {
+    // As many as the tutorial shows at once, made with the pool so that none is made in play.
+    private const int ARROWS_READY = 2;
+
     private static readonly List<BaseNavigationArrowCase> activeArrows = [];
     private static Pool? lineArrowPool;
 
@@ -18,6 +21,7 @@ public sealed class NavigationArrowController
     public void Init()
     {
         lineArrowPool = new Pool(lineArrowPrefab, "Line Navigation Arrow");
+        lineArrowPool.CreatePoolObjects(ARROWS_READY);
         activeArrows.Clear();
     }
 

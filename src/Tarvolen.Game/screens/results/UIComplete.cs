@@ -22,6 +22,9 @@ public sealed class UIComplete : UIPage
     private const float SHOW_TIME = 0.7f;
     private const float SHOW_TIME_WITH_CARDS = 1.1f;
 
+    // More than a level of the campaign has dropped at once, made with the page so that none is made as it shows.
+    private const int CARDS_READY = 2;
+
     internal DotsBackground dotsBackground = null!;
     internal UIRect panelRectTransform = null!;
     internal AlphaGroup panelContentCanvasGroup = null!;
@@ -42,6 +45,7 @@ public sealed class UIComplete : UIPage
     public override void Init()
     {
         cardsUIPool = new Pool(dropCardPrefab, cardsContainerTransform);
+        cardsUIPool.CreatePoolObjects(CARDS_READY);
         continueButton.Clicked += OnContinueButtonClicked;
     }
 
