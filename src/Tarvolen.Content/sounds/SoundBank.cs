@@ -15,17 +15,11 @@ public static class SoundBank
     ];
 
     /// <summary>
-    /// Every clip, in the order in which they are made. The menu's tune comes last: it is first wanted after a level, and a
-    /// scene change with only a fade, so play need not wait for it.
+    /// Starts making every clip on workers, so that the longest tunes are under way before the loading screen waits for them.
+    /// The menu's tune is begun only once the rest is made: it is first wanted after a level, and a scene change with only a
+    /// fade, and were it to take a maker first the loading screen would wait for a world's tune behind it.
     /// </summary>
-    public static IReadOnlyList<AudioClip> All { get; } = [.. ForPlay, Tunes.Menu];
-
-    /// <summary>Starts making every clip, each on a worker of its own, so that the longest tunes are under way before the loading screen waits for them.</summary>
-    public static void StartMaking()
-    {
-        foreach (AudioClip clip in All)
-            clip.Load();
-    }
+    public static void StartMaking() => Task.WhenAll(ForPlay.Select(clip => clip.Load())).ContinueWith(_ => Tunes.Menu.Load(), TaskScheduler.Default);
 
     /// <summary>Makes what a level can play, if it is not yet made, and returns when all of it is ready. It touches no entity.</summary>
     public static void MakeForPlay() => Task.WaitAll([.. ForPlay.Select(clip => clip.Load())]);
