@@ -24,7 +24,13 @@ internal static class StoredMembers
     }
 
     /// <summary>A record with its defaults; one that has no constructor without arguments starts zeroed.</summary>
-    public static object Create(Type type) => type.GetConstructor(DECLARED, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    /// <remarks>
+    /// Made through <see cref="Activator"/>, which calls the constructor directly: invoking the constructor's
+    /// <see cref="ConstructorInfo"/> compiles a stub for each type that is made more than once, which made reading the
+    /// data at start-up a good deal slower.
+    /// </remarks>
+    public static object Create(Type type) =>
+        type.GetConstructor(DECLARED, Type.EmptyTypes) is null ? RuntimeHelpers.GetUninitializedObject(type) : Activator.CreateInstance(type, nonPublic: true)!;
 
     private static PropertyInfo? PropertyBackedBy(FieldInfo field) =>
         Array.Find(field.DeclaringType!.GetProperties(DECLARED), property => field.Name == $"<{property.Name}>k__BackingField");
