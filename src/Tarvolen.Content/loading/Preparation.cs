@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Tarvolen.LevelSystem;
 
 namespace Tarvolen.Content;
 
@@ -12,12 +11,15 @@ internal static class Preparation
 {
     private static Task pictures = Task.CompletedTask;
 
+    // Once is enough for the process: what has been compiled stays compiled.
+    private static readonly Lazy<Task> compiling = new(() => Task.Run(() => Log.Guard(CompileWhatWasLeftOut)));
+
     /// <summary>Begins as soon as the data has been read, since the pictures take longer than the rest of the start.</summary>
     public static void Begin()
     {
         pictures = Task.WhenAll(Pictures.PaintAllInBackground(), Task.Run(PaintSprites));
-        // Not waited for: what is left by then is compiled where it is first used, as before.
-        _ = Task.Run(CompileWhatWasLeftOut);
+        // Not waited for: what is left by then is compiled where it is first used.
+        _ = compiling.Value;
     }
 
     /// <summary>The first play scene's preparation, which it waits for.</summary>
@@ -28,30 +30,41 @@ internal static class Preparation
     }
 
     /// <summary>
-    /// Compiles the methods of the game's assemblies, and of the physics, that were not compiled ahead of time: code that
-    /// uses the processor's vector instructions is left to be compiled on the machine that runs it. The rest is already
-    /// compiled, and is only looked up.
+    /// Compiles what play would otherwise compile on the main thread: the methods of the engine, of what is built on it and
+    /// of the physics that were not compiled ahead of time (code that uses the processor's vector instructions is left to
+    /// the machine that runs it), the framework's generic code that they fill in, each enum's comparer, the call of several
+    /// handlers for each kind of delegate, and the save's look at each kind of record. The rest is already compiled, and is
+    /// only looked up.
     /// </summary>
     private static void CompileWhatWasLeftOut()
     {
         const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-        Assembly[] assemblies = [typeof(GameLoop).Assembly, typeof(LevelController).Assembly, typeof(Preparation).Assembly, typeof(Jitter2.World).Assembly];
+        Assembly[] assemblies = [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsBuiltOnTheEngine), typeof(Jitter2.World).Assembly];
+        var instantiations = new Instantiations(assemblies);
         foreach (Type type in assemblies.SelectMany(static assembly => assembly.GetTypes()))
         {
             if (type.ContainsGenericParameters)
                 continue;
 
+            if (type.IsEnum)
+                instantiations.CompileComparerOf(type);
+            if (type.IsSubclassOf(typeof(MulticastDelegate)))
+                Multicasts.Prepare(type);
+            instantiations.CompileBasesOf(type);
             foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
-            {
-                if (HasBody(method))
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+                instantiations.CompileWithCalls(method);
         }
+
+        instantiations.CompileInterfaceCalls();
+        SaveJson.Prepare();
     }
 
-    private static bool HasBody(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
-        && (method.MethodImplementationFlags & (MethodImplAttributes.Runtime | MethodImplAttributes.InternalCall)) == 0;
+    /// <summary>The engine and what is built on it: the game, its content and the program that shows them.</summary>
+    private static bool IsBuiltOnTheEngine(Assembly assembly)
+    {
+        AssemblyName engine = typeof(GameLoop).Assembly.GetName();
+        return assembly.GetName().Name == engine.Name || assembly.GetReferencedAssemblies().Any(reference => reference.Name == engine.Name);
+    }
 
     /// <summary>Paints every sprite that a class of this assembly offers as a property, which is each sprite that takes no arguments.</summary>
     private static void PaintSprites()

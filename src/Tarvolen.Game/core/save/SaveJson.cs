@@ -16,6 +16,20 @@ internal static class SaveJson
 
     public static string Write(ISaveObject record) => JsonSerializer.Serialize(record, record.GetType(), options);
 
+    /// <summary>
+    /// Writes a new record of every kind once, and throws the text away, so that the first save in play, at a level's end,
+    /// finds each kind already looked over: the serializer studies a type by reflection the first time it meets it. May be
+    /// called from any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (Type type in typeof(ISaveObject).Assembly.GetTypes())
+        {
+            if (type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ISaveObject)))
+                _ = Write((ISaveObject)Activator.CreateInstance(type)!);
+        }
+    }
+
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The record is null.");
 
     private static void UseStoredMembers(JsonTypeInfo info)

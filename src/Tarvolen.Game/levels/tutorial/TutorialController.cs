@@ -3,6 +3,9 @@ namespace Tarvolen;
 /// <summary>Owns the labels and arrows that tutorials point with, and the registry of tutorials.</summary>
 public sealed class TutorialController : Component
 {
+    // The tutorial shows one label at a time; it is made with the pool so that none is made as the level begins.
+    private const int LABELS_READY = 1;
+
     private static readonly List<ITutorial> registeredTutorials = [];
     private static Pool? labelPool;
     private static bool isTutorialSkipped;
@@ -55,6 +58,7 @@ public sealed class TutorialController : Component
     {
         isTutorialSkipped = false;
         labelPool = new Pool(labelPrefab);
+        labelPool.CreatePoolObjects(LABELS_READY);
         navigationArrowController.Init();
     }
 
