@@ -42,8 +42,9 @@ public static class Effects
         Effect(BaseGunBehavior.PARTICLE_UPGRADE.Name, Stars(Palette.Yellow, 12, 0.45f, 4), Stars(Color.White, 6, 0.3f, 3), Glow(Palette.Gold, 2.4f, 0.35f)),
     ];
 
-    // Bullets land several times a second, and each of these lasts longer than the gap between them.
-    private const int IMPACTS_SHOWN_AT_ONCE = 12;
+    // Bullets land several times a second, and each of these lasts longer than the gap between them: an upgraded shotgun
+    // lands more than a dozen at once.
+    private const int IMPACTS_SHOWN_AT_ONCE = 16;
 
     // The boss's bombs can all go off within one blast's life.
     private const int BOSS_BLASTS_SHOWN_AT_ONCE = 5;

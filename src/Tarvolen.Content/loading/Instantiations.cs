@@ -24,6 +24,7 @@ internal sealed class Instantiations
     private readonly HashSet<MethodBase> reached = [];
     private readonly HashSet<Type> typesReached = [];
     private readonly HashSet<Type> madeStatics = [];
+    private readonly HashSet<Type> comparersMade = [];
 
     // The filled-in generic types that can be made, to look in for the methods that answer the interface calls.
     private readonly List<Type> madeTypes = [];
@@ -55,12 +56,13 @@ internal sealed class Instantiations
     }
 
     /// <summary>
-    /// Makes an enum's comparer and compiles it, as a dictionary keyed by the enum does on its first look-up: the framework
-    /// picks the comparer at run time, so that no call to it is found in the game's code.
+    /// Makes the comparer of an enum or a struct and compiles it, as a dictionary keyed by it does on its first look-up: the
+    /// framework picks the comparer at run time, so that no call to it is found in the game's code. Every struct that fills
+    /// in a generic type that was reached gets one.
     /// </summary>
-    public void CompileComparerOf(Type enumType)
+    public void CompileComparerOf(Type valueType)
     {
-        Type comparer = typeof(EqualityComparer<>).MakeGenericType(enumType).GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!.GetType();
+        Type comparer = typeof(EqualityComparer<>).MakeGenericType(valueType).GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!.GetType();
         CompileWhole(comparer);
     }
 
@@ -161,7 +163,11 @@ internal sealed class Instantiations
             return;
 
         foreach (Type argument in type.GenericTypeArguments)
+        {
             ReachType(argument);
+            if (argument is { IsValueType: true, IsByRefLike: false, ContainsGenericParameters: false } && comparersMade.Add(argument))
+                CompileComparerOf(argument);
+        }
         AddMade(type);
         if (own.Contains(type.Assembly))
             CompileWhole(type);

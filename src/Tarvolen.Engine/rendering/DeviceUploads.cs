@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Tarvolen.Engine;
 
@@ -10,6 +11,9 @@ namespace Tarvolen.Engine;
 public static class DeviceUploads
 {
     private static readonly ConcurrentQueue<object> waiting = [];
+
+    // Each kind of component's fields that hold a template; only the main thread reads and fills it.
+    private static readonly Dictionary<Type, FieldInfo[]> templateFields = [];
 
     /// <summary>May be called from any thread.</summary>
     public static void Add(Texture texture) => waiting.Enqueue(texture);
@@ -30,12 +34,51 @@ public static class DeviceUploads
             Add(piece.Item.Mesh);
 
         foreach (Renderer renderer in Scenes.FindAll<Renderer>())
+            AddDrawn(renderer);
+
+        HashSet<Template> held = [];
+        foreach (Component component in Scenes.FindAll<Component>())
+            AddTemplatesHeld(component, held);
+    }
+
+    private static void AddDrawn(Renderer renderer)
+    {
+        if (renderer.MeshAhead is { } mesh && !StaticBatch.Takes(renderer))
+            Add(mesh);
+        if (renderer.SharedMaterial.Texture is { } texture)
+            Add(texture);
+    }
+
+    /// <summary>
+    /// What a component may build from the templates it holds, such as an enemy's shots: the meshes of each template's
+    /// prototype, which the copies built from it share, and in turn what the prototype's own parts hold.
+    /// </summary>
+    private static void AddTemplatesHeld(Component component, HashSet<Template> held)
+    {
+        foreach (FieldInfo field in TemplateFields(component.GetType()))
         {
-            if (renderer.MeshAhead is { } mesh && !StaticBatch.Takes(renderer))
-                Add(mesh);
-            if (renderer.SharedMaterial.Texture is { } texture)
-                Add(texture);
+            if (field.GetValue(component) is not Template template || !held.Add(template))
+                continue;
+
+            foreach (Component part in template.Prototype.GetAllInChildren<Component>())
+            {
+                if (part is Renderer renderer)
+                    AddDrawn(renderer);
+                AddTemplatesHeld(part, held);
+            }
         }
+    }
+
+    private static FieldInfo[] TemplateFields(Type type)
+    {
+        if (templateFields.TryGetValue(type, out FieldInfo[]? fields))
+            return fields;
+
+        const BindingFlags DECLARED = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        List<FieldInfo> found = [];
+        for (Type? level = type; level is not null && level != typeof(Component); level = level.BaseType)
+            found.AddRange(level.GetFields(DECLARED).Where(static field => field.FieldType == typeof(Template)));
+        return templateFields[type] = [.. found];
     }
 
     /// <summary>Whether something still waits to be copied; a cover stays up until nothing does.</summary>

@@ -7,8 +7,9 @@ public sealed class DrawQueue
 {
     private const int LARGEST_MERGED_MESH = 300;
 
-    // More merged runs than a fight's busiest frame draws in one pass; their device copies are made ahead, behind the loading screen.
-    private const int MERGED_MESHES_AHEAD = 16;
+    // More merged runs than a fight's busiest frame draws in one pass (a later room drew more than sixteen); their device
+    // copies are made ahead, behind the loading screen.
+    private const int MERGED_MESHES_AHEAD = 32;
 
     private readonly List<DrawItem> added = [];
     private readonly List<(int SortOrder, double Rank, int Index)> order = [];

@@ -3,8 +3,8 @@ namespace Tarvolen;
 /// <summary>A named kind of floating text and the pool of its template.</summary>
 public sealed class FloatingTextCase(string name, Template? template)
 {
-    // As many as a fight shows at once, made with the pool.
-    private const int TEXTS_SHOWN_AT_ONCE = 6;
+    // As many as a fight shows at once, a crowd hitting the hero included, made with the pool.
+    private const int TEXTS_SHOWN_AT_ONCE = 10;
 
     public string Name => name;
 
