@@ -5,7 +5,7 @@ namespace Tarvolen.Engine;
 /// at sixteen bits, which is all that is heard and half the memory of the tunes that are held for the whole game.
 /// </summary>
 /// <param name="fill">Writes the samples, from -1 to 1 and with the channels interleaved, into a silent buffer.</param>
-public sealed class AudioClip(string name, float length, Action<float[]> fill, int channels = 1)
+public sealed class AudioClip(string name, float length, Action<Span<float>> fill, int channels = 1)
 {
     public const int SAMPLE_RATE = 44100;
 
@@ -22,11 +22,12 @@ public sealed class AudioClip(string name, float length, Action<float[]> fill, i
         await makers.WaitAsync();
         try
         {
-            float[] buffer = new float[CountFrames(length) * channels];
-            Log.Guard(fill, buffer);
+            using var buffer = new ScratchBuffer<float>(CountFrames(length) * channels);
+            Log.Guard(fill, buffer.Span);
             var stored = new short[buffer.Length];
-            for (int index = 0; index < buffer.Length; index++)
-                stored[index] = (short)Math.Clamp(MathF.Round(buffer[index] * FULL_SCALE), short.MinValue, short.MaxValue);
+            ReadOnlySpan<float> made = buffer.Span;
+            for (int index = 0; index < made.Length; index++)
+                stored[index] = (short)Math.Clamp(MathF.Round(made[index] * FULL_SCALE), short.MinValue, short.MaxValue);
             return stored;
         }
         finally

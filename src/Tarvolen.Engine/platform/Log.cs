@@ -30,6 +30,7 @@ public static class Log
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? callback, T argument)
+        where T : allows ref struct
     {
         try
         {

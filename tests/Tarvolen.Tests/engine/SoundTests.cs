@@ -104,7 +104,7 @@ public sealed class SoundTests : Harness
 
     private static AudioClip Steady(float seconds, string? family = null)
     {
-        var clip = new AudioClip("Steady", seconds, samples => Array.Fill(samples, 0.5f)) { Family = family ?? "Steady " + Guid.NewGuid() };
+        var clip = new AudioClip("Steady", seconds, samples => samples.Fill(0.5f)) { Family = family ?? "Steady " + Guid.NewGuid() };
         clip.Load().Wait();
         return clip;
     }

@@ -18,10 +18,11 @@ internal static class Recording
         return new AudioClip(name, score.Bars * Score.STEPS_PER_BAR * stepTime, samples => Record(score, stepTime, swing, samples), channels: 2);
     }
 
-    private static void Record(Score score, float stepTime, float swing, float[] samples)
+    private static void Record(Score score, float stepTime, float swing, Span<float> samples)
     {
-        Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
-        float[] toHall = new float[frames.Length];
+        Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        using var hallSends = new ScratchBuffer<float>(frames.Length);
+        Span<float> toHall = hallSends.Span;
 
         // A tune repeats few different notes, so each is synthesised once, and all in turn into the one buffer.
         var notes = score.Notes.GroupBy(note => (note.Player, note.Pitch, note.Length)).ToArray();
@@ -37,7 +38,7 @@ internal static class Recording
         }
 
         var hall = new Reverb(HALL_FEEDBACK);
-        foreach (float sample in toHall.AsSpan(^HALL_RING_FRAMES))
+        foreach (float sample in toHall[^HALL_RING_FRAMES..])
             hall.Next(sample);
         for (int i = 0; i < frames.Length; i++)
             frames[i] += hall.Next(toHall[i]);
@@ -45,7 +46,7 @@ internal static class Recording
         Mastering.SetLevel(samples, LEVEL, samples.Length);
     }
 
-    private static void Lay(ReadOnlySpan<float> sound, ScoreNote note, int frame, Span<Vector2> frames, float[] toHall)
+    private static void Lay(ReadOnlySpan<float> sound, ScoreNote note, int frame, Span<Vector2> frames, Span<float> toHall)
     {
         float volume = note.Player.Volume * note.Accent;
         Vector2 gain = Vector2.SquareRoot(new Vector2(1 - note.Player.Pan, 1 + note.Player.Pan)) * volume;

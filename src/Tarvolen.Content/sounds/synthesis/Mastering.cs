@@ -35,7 +35,7 @@ internal static class Mastering
     };
 
     /// <summary>Scales the samples so that their loudest stretch of <paramref name="window"/> samples has the level, and rounds off the peaks.</summary>
-    public static void SetLevel(float[] samples, float level, int window)
+    public static void SetLevel(Span<float> samples, float level, int window)
     {
         double energy = 0;
         double loudest = 0;
@@ -46,7 +46,7 @@ internal static class Mastering
         }
 
         float gain = (float)(Math.Pow(10, level / 20) / Math.Sqrt(loudest / window));
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
         {
             sample *= gain;
             if (MathF.Abs(sample) > KNEE)
