@@ -3,8 +3,9 @@ namespace Tarvolen.Engine;
 /// <summary>A renderer that is stepped once a frame, and builds its mesh in world space only for frames that are drawn.</summary>
 public abstract class AnimatedRenderer : Renderer
 {
-    // At least as many as a fight enables at once beyond those already enabled when its cover goes.
-    private const int SPARES_AHEAD = 32;
+    // At least as many as a fight enables at once beyond those already enabled when its cover goes: a boss's blasts came
+    // to more than thirty-two.
+    private const int SPARES_AHEAD = 48;
 
     private static readonly ActiveList<AnimatedRenderer> stepped = new();
 

@@ -22,6 +22,12 @@ public static class DeviceUploads
     public static void Add(Mesh mesh) => waiting.Enqueue(mesh);
 
     /// <summary>
+    /// Hands in what copies of a template will draw: the meshes of its prototype, which the copies share, and what the
+    /// templates held by its parts draw. Only the main thread may call it.
+    /// </summary>
+    public static void Add(Template template) => AddPrototype(template, []);
+
+    /// <summary>
     /// Hands in what every renderer of the scene draws, enabled or not, pooled instances included, so that the first time
     /// any of it shows it is already on the device. The static meshes are merged here, and only the merge is handed in.
     /// Only the main thread may call it.
@@ -57,15 +63,21 @@ public static class DeviceUploads
     {
         foreach (FieldInfo field in TemplateFields(component.GetType()))
         {
-            if (field.GetValue(component) is not Template template || !held.Add(template))
-                continue;
+            if (field.GetValue(component) is Template template)
+                AddPrototype(template, held);
+        }
+    }
 
-            foreach (Component part in template.Prototype.GetAllInChildren<Component>())
-            {
-                if (part is Renderer renderer)
-                    AddDrawn(renderer);
-                AddTemplatesHeld(part, held);
-            }
+    private static void AddPrototype(Template template, HashSet<Template> held)
+    {
+        if (!held.Add(template))
+            return;
+
+        foreach (Component part in template.Prototype.GetAllInChildren<Component>())
+        {
+            if (part is Renderer renderer)
+                AddDrawn(renderer);
+            AddTemplatesHeld(part, held);
         }
     }
 

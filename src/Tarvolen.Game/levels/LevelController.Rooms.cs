@@ -42,6 +42,8 @@ public static partial class LevelController
         NavMeshController.RecalculateNavMesh(null);
 
         // Behind the cover, which waits for the copies: the loading screen for the first room, the fade for the others.
+        foreach (DropData drop in roomRewards[index].Concat(roomChestRewards[index]))
+            Drop.PrepareToShow(drop);
         DeviceUploads.AddScene();
         GameLoading.MarkAsReadyToHide();
     }

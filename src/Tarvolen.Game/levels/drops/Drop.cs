@@ -116,6 +116,13 @@ public static class Drop
         }
     }
 
+    /// <summary>Hands in, to be copied to the device behind the room's cover, what the pickup of a drop will draw: a gun or a hero on its stand, say.</summary>
+    public static void PrepareToShow(DropData dropData)
+    {
+        if (GetDropItem(dropData.DropType)?.GetDropObject(dropData) is { } template)
+            DeviceUploads.Add(template);
+    }
+
     /// <summary>Creates one pickup, or nothing when its kind has no pickup template.</summary>
     public static Entity? DropItem(
         DropData dropData,
