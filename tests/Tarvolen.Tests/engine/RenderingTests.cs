@@ -122,6 +122,24 @@ public sealed class RenderingTests : Harness
     }
 
     [Fact]
+    public void WhatAComponentsTemplatesWillBuildIsHandedInWithTheScene()
+    {
+        Mesh shot = new MeshBuilder().Box(Color.White, default, Vector3.One).Build(), blast = new MeshBuilder().Box(Color.White, default, Vector3.One).Build();
+        var blastTemplate = new Template("blast", () => new Entity("blast").Add(new MeshRenderer { Mesh = blast }).Entity);
+        var shotTemplate = new Template("shot", () => new Entity("shot").Add(new Thrower { held = blastTemplate }).Entity.Add(new MeshRenderer { Mesh = shot }).Entity);
+        new Entity("thrower").Add(new Thrower { held = shotTemplate });
+
+        DeviceUploads.AddScene();
+        List<object> handedIn = [];
+        while (DeviceUploads.TryTake(out object? original))
+            handedIn.Add(original);
+
+        // The shot, and the blast that the shot's own part holds, though neither has been built in the scene.
+        Assert.Contains(shot, handedIn);
+        Assert.Contains(blast, handedIn);
+    }
+
+    [Fact]
     public void ABodyIsSeenWhereItsBonesAreNotWhereItsEntityIs()
     {
         Transform bone = new Entity("bone").Transform;
@@ -162,6 +180,11 @@ public sealed class RenderingTests : Harness
     }
 
     private static int VertexCount(DrawQueue queue) => queue.Items.ToArray().Sum(item => item.Mesh.VertexCount);
+
+    private sealed class Thrower : Component
+    {
+        internal Template held = null!;
+    }
 
     private MeshRenderer Cube(Vector3 position, bool isStatic = false)
     {
