@@ -4,7 +4,7 @@ using static Tarvolen.Desktop.Gpu;
 namespace Tarvolen.Desktop;
 
 /// <summary>A square texture that can be drawn into.</summary>
-internal sealed class RenderTarget
+internal sealed class RenderTarget : IDisposable
 {
     private readonly uint framebuffer;
     private readonly uint texture;
@@ -35,5 +35,11 @@ internal sealed class RenderTarget
         Gl.ActiveTexture(TextureUnit.Texture0 + slot);
         Gl.BindTexture(TextureTarget.Texture2D, texture);
         Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteTexture(texture);
     }
 }

@@ -16,8 +16,6 @@ internal sealed class ShadowPass(GpuCache cache)
     private const int STILL_MAP_SIZE = 1280;
     private const int UNBLURRED_MAP_SIZE = 2048;
 
-    // Needed only once a room, but kept: made anew each time, it leaves holes in a software renderer's memory.
-    private readonly RenderTarget unblurred = new(UNBLURRED_MAP_SIZE);
     private readonly RenderTarget still = new(STILL_MAP_SIZE);
     private readonly RenderTarget moving = new(DrawList.SHADOW_MAP_SIZE);
     private readonly CasterShader rigidCaster = new(hasBones: false);
@@ -68,6 +66,9 @@ internal sealed class ShadowPass(GpuCache cache)
         Bounds all = casters.Aggregate(default(Bounds), (box, item) => box.Including(item.Mesh.Bounds.Min).Including(item.Mesh.Bounds.Max));
         StillArea = ShadowArea.Under(all, slant).Widened();
 
+        // Sixteen megabytes wanted once a room, behind its cover, so made for each drawing and let go after. A software
+        // renderer's memory gets it back whole, as the allocator maps so large a block on its own (see NativeHeap).
+        using RenderTarget unblurred = new(UNBLURRED_MAP_SIZE);
         unblurred.Begin();
         foreach (DrawItem item in casters)
             Cast(item, StillArea);
