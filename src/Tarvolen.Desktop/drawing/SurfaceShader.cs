@@ -1,11 +1,15 @@
 namespace Tarvolen.Desktop;
 
-/// <summary>Draws things on the screen. Each mix of features is a program of its own, so that no pixel pays for one it lacks.</summary>
+/// <summary>
+/// Draws things on the screen. Each mix of features is a program of its own, so that no pixel pays for one it lacks: a lit
+/// thing that no moving shadow can reach does not look in their map.
+/// </summary>
 internal sealed class SurfaceShader : MeshShader
 {
     private readonly int worldToClip, eye, towardsSun, sun, sky, bounce, stillMapping, movingMapping, tint, emission, uvOffset, coverage;
 
-    public SurfaceShader(bool hasBones, bool isLit, bool isTextured) : base("surface", hasBones, $"LIT {(isLit ? 1 : 0)}", $"TEXTURED {(isTextured ? 1 : 0)}")
+    public SurfaceShader(bool hasBones, bool isLit, bool isTextured, bool catchesMovingShadows)
+        : base("surface", hasBones, $"LIT {(isLit ? 1 : 0)}", $"TEXTURED {(isTextured ? 1 : 0)}", $"MOVING_SHADOWS {(catchesMovingShadows ? 1 : 0)}")
     {
         worldToClip = Program.Location("worldToClip");
         eye = Program.Location("eye");

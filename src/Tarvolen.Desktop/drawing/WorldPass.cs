@@ -11,7 +11,7 @@ internal sealed class WorldPass(GpuCache cache)
     // Made, with every shader variant, when a camera first shows the world. At start-up that is behind the loading screen,
     // which can then show the sooner.
     private ShadowPass? shadows;
-    private readonly Dictionary<(bool HasBones, bool IsLit, bool IsTextured), SurfaceShader> shaders = [];
+    private readonly Dictionary<Features, SurfaceShader> shaders = [];
     private (int Version, StaticBatch.Piece[] Pieces) scenery = (0, []);
 
     /// <summary>Leaves premultiplied blending on, and the depth test and culling off.</summary>
@@ -90,22 +90,26 @@ internal sealed class WorldPass(GpuCache cache)
     {
         foreach (bool hasBones in (ReadOnlySpan<bool>)[false, true])
         {
-            foreach (bool isLit in (ReadOnlySpan<bool>)[false, true])
+            foreach (bool isTextured in (ReadOnlySpan<bool>)[false, true])
             {
-                ShaderFor((hasBones, isLit, false));
-                ShaderFor((hasBones, isLit, true));
+                ShaderFor(new Features(hasBones, IsLit: false, isTextured, CatchesMovingShadows: false));
+                ShaderFor(new Features(hasBones, IsLit: true, isTextured, CatchesMovingShadows: false));
+                ShaderFor(new Features(hasBones, IsLit: true, isTextured, CatchesMovingShadows: true));
             }
         }
 
         return new ShadowPass(cache);
     }
 
-    private SurfaceShader ShaderFor(in DrawItem item) => ShaderFor((item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null));
+    private SurfaceShader ShaderFor(in DrawItem item) =>
+        ShaderFor(new Features(item.Bones is not null, item.Material.IsLit, item.Material.Texture is not null, item.CatchesMovingShadows));
 
-    private SurfaceShader ShaderFor((bool HasBones, bool IsLit, bool IsTextured) features)
+    private SurfaceShader ShaderFor(Features features)
     {
         if (!shaders.TryGetValue(features, out SurfaceShader? shader))
-            shaders[features] = shader = new SurfaceShader(features.HasBones, features.IsLit, features.IsTextured);
+            shaders[features] = shader = new SurfaceShader(features.HasBones, features.IsLit, features.IsTextured, features.CatchesMovingShadows);
         return shader;
     }
+
+    private readonly record struct Features(bool HasBones, bool IsLit, bool IsTextured, bool CatchesMovingShadows);
 }

@@ -22,5 +22,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>Whether the two overlap or touch.</summary>
+    public bool Meets(Rect other) => Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 }

@@ -11,6 +11,9 @@ public sealed class BodyRenderer : MeshRenderer
     private Mesh? measured;
     private float reach;
 
+    // The box round each bone's part of the mesh, in the bone's space; empty for a bone that has none.
+    private (Mesh? Mesh, int Version, Bounds?[] Parts) parts = (null, 0, []);
+
     public Transform[] Bones
     {
         get;
@@ -39,5 +42,33 @@ public sealed class BodyRenderer : MeshRenderer
             joints = joints.Including(bone.Position);
         Vector3 margin = Vector3.Abs(Bones[0].WorldScale) * reach;
         return new Bounds(joints.Min - margin, joints.Max + margin);
+    }
+
+    internal override Bounds CloseBoundsOf(Mesh mesh)
+    {
+        if (parts.Mesh != mesh || parts.Version != mesh.Version)
+            parts = (mesh, mesh.Version, MeasureParts(mesh));
+
+        Bounds? all = null;
+        for (int bone = 0; bone < parts.Parts.Length; bone++)
+        {
+            if (parts.Parts[bone] is not { } part)
+                continue;
+            if (bone >= Bones.Length)
+                return BoundsOf(mesh);
+
+            Bounds placed = part.Transformed(Bones[bone].LocalToWorld);
+            all = all is { } box ? box.Including(placed.Min).Including(placed.Max) : placed;
+        }
+
+        return all ?? BoundsOf(mesh);
+    }
+
+    private static Bounds?[] MeasureParts(Mesh mesh)
+    {
+        var boxes = new Bounds?[byte.MaxValue + 1];
+        foreach (ref readonly Vertex vertex in mesh.Vertices)
+            boxes[vertex.Bone] = boxes[vertex.Bone] is { } box ? box.Including(vertex.Position) : new Bounds(vertex.Position, vertex.Position);
+        return boxes;
     }
 }

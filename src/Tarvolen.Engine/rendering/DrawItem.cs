@@ -6,6 +6,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 P
     /// <summary>When set, these place the vertices, and <see cref="Placement"/> does not.</summary>
     public Transform[]? Bones { get; init; }
 
+    /// <summary>Whether it is lit, and a shadow of a moving thing may fall on it. Otherwise the map of those shadows is blank wherever it looks.</summary>
+    public bool CatchesMovingShadows { get; init; }
+
     internal int SortOrder { get; init; }
 
     /// <summary>Sorts items of one <see cref="SortOrder"/>: the lowest is drawn first.</summary>

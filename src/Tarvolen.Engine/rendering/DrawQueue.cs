@@ -75,8 +75,13 @@ public sealed class DrawQueue
 
         Mesh merged = mergedMeshes[mergedInUse++];
         merged.Clear();
+        bool catches = false;
         for (int place = start; place < end; place++)
+        {
             merged.Append(Sorted(place).Mesh, Sorted(place).Placement);
-        return Sorted(start) with { Mesh = merged, Placement = Matrix4x4.Identity };
+            catches |= Sorted(place).CatchesMovingShadows;
+        }
+
+        return Sorted(start) with { Mesh = merged, Placement = Matrix4x4.Identity, CatchesMovingShadows = catches };
     }
 }

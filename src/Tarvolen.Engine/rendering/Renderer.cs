@@ -51,6 +51,9 @@ public abstract class Renderer : Component
 
     internal virtual Bounds BoundsOf(Mesh mesh) => mesh.Bounds.Transformed(Placement);
 
+    /// <summary>A box as close as can be told round what is drawn, which takes longer to find than <see cref="BoundsOf"/>.</summary>
+    internal virtual Bounds CloseBoundsOf(Mesh mesh) => BoundsOf(mesh);
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);

@@ -47,10 +47,16 @@ public readonly record struct ShadowArea(Rect Ground, Vector2 Slant)
     /// <summary>The same area with a rim on every side.</summary>
     public ShadowArea Widened() => this with { Ground = Rect.Between(Ground.Min - new Vector2(MARGIN), Ground.Max + new Vector2(MARGIN)) };
 
-    public bool IsShadedBy(in Bounds box)
+    public bool IsShadedBy(in Bounds box) => Under(box, Slant).Ground.Meets(Ground);
+
+    /// <summary>
+    /// The part of the area that a box's shadow covers, with a rim. Past its edges a map reads as its edge, so what lies
+    /// beyond is pressed onto the edge.
+    /// </summary>
+    public Rect Footprint(in Bounds box, Vector2 rim)
     {
         Rect shadow = Under(box, Slant).Ground;
-        return Vector2.LessThanOrEqualAll(shadow.Min, Ground.Max) && Vector2.LessThanOrEqualAll(Ground.Min, shadow.Max);
+        return Rect.Between(Vector2.Clamp(shadow.Min - rim, Ground.Min, Ground.Max), Vector2.Clamp(shadow.Max + rim, Ground.Min, Ground.Max));
     }
 
     private static float DistanceToGround(Ray ray, float farthest) =>

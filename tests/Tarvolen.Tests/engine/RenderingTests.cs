@@ -152,6 +152,46 @@ public sealed class RenderingTests : Harness
     }
 
     [Fact]
+    public void OnlyLitThingsThatAMovingShadowMayReachLookItUp()
+    {
+        // A moving caster, a lit thing beside it, a lit one far off that casts no shadow, an unlit one beside it, and static ground near and far.
+        MeshRenderer[] cubes = [Cube(new(0, 0, 0)), Cube(new(1.2f, 0, 0)), Cube(new(0, 0, 6)), Cube(new(-1.2f, 0, 0)), Cube(new(0, -1, 0), isStatic: true), Cube(new(0, -1, 8), isStatic: true)];
+        cubes[3].SharedMaterial = new Material { IsLit = false };
+        for (int i = 0; i < cubes.Length; i++)
+            cubes[i].Material.SetColor(ShaderProperty.BaseColor, new Color(i / 10f, 0, 0));
+        cubes[2].CastsShadow = false;
+
+        list.Build(camera);
+        bool Catches(MeshRenderer cube) =>
+            list.Opaque.Items.ToArray().Single(item => item.Tint == new Vector4(Array.IndexOf(cubes, cube) / 10f, 0, 0, 1)).CatchesMovingShadows;
+
+        Assert.Equal([true, true, false, false, true, false], cubes.Select(Catches));
+
+        // With no moving shadow at all, nothing looks one up.
+        Array.ForEach(cubes[..4], cube => cube.Enabled = false);
+        list.Build(camera);
+        Assert.False(Catches(cubes[4]));
+    }
+
+    [Fact]
+    public void ABodysCloseBoxHoldsItsPosedMeshAndNoMore()
+    {
+        Mesh mesh = new MeshBuilder { Bone = 0 }.Box(Color.White, default, Vector3.One).Build();
+        mesh.Append(new MeshBuilder { Bone = 1 }.Box(Color.White, new(0, 2, 0), new(1, 4, 1)).Build(), Matrix4x4.Identity);
+        Transform hip = new Entity("hip").Transform, arm = new Entity("arm").Transform;
+        (hip.Position, arm.Position, arm.Rotation) = (new(3, 0, 0), new(3, 1, 0), Rotations.Euler(0, 0, 90));
+        BodyRenderer body = new Entity("body").Add(new BodyRenderer { Mesh = mesh, Bones = [hip, arm] });
+
+        Mesh posed = new();
+        body.AppendTo(posed, Matrix4x4.Identity);
+        Bounds close = body.CloseBoundsOf(mesh);
+
+        AssertNear(posed.Bounds.Min, close.Min);
+        AssertNear(posed.Bounds.Max, close.Max);
+        Assert.True(body.BoundsOf(mesh).Size.X > close.Size.X + 1);
+    }
+
+    [Fact]
     public void APaintedPictureShowsTheNearerSurfaceTheRightWayUpInsideAnOutline()
     {
         Mesh mesh = new MeshBuilder()

@@ -3,7 +3,11 @@
 VARYING vec4 inShade;
 #if LIT
 VARYING vec4 sunlightAndHeight;
+#if MOVING_SHADOWS
 VARYING vec4 shadowPlaces;
+#else
+VARYING vec2 shadowPlaces;
+#endif
 #endif
 #if TEXTURED
 VARYING vec2 place;
@@ -44,7 +48,11 @@ void main()
     vec3 lifted = point + facing * LIFT;
     sunlightAndHeight.rgb = surface.rgb * sun.rgb * max(dot(facing, towardsSun), 0.0) * (1.0 - glow) * surface.a;
     sunlightAndHeight.a = heightInShadowMap(lifted) + CLEARANCE / HEIGHT_RANGE;
+#if MOVING_SHADOWS
     shadowPlaces = vec4(placeInShadowMap(lifted, stillMapping), placeInShadowMap(lifted, movingMapping));
+#else
+    shadowPlaces = placeInShadowMap(lifted, stillMapping);
+#endif
 #endif
 #if TEXTURED
     place = uv + uvOffset;
@@ -71,7 +79,10 @@ void main()
 {
     result = inShade;
 #if LIT
-    float shaded = max(shadow(texture(stillShadows, shadowPlaces.xy).rg), shadow(texture(movingShadows, shadowPlaces.zw).rg));
+    float shaded = shadow(texture(stillShadows, shadowPlaces.xy).rg);
+#if MOVING_SHADOWS
+    shaded = max(shaded, shadow(texture(movingShadows, shadowPlaces.zw).rg));
+#endif
     result.rgb += sunlightAndHeight.rgb * (1.0 - shaded);
 #endif
 #if TEXTURED
