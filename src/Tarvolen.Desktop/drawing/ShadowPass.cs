@@ -21,6 +21,7 @@ internal sealed class ShadowPass(GpuCache cache)
     private readonly CasterShader rigidCaster = new(hasBones: false);
     private readonly CasterShader bodyCaster = new(hasBones: true);
     private readonly ShaderProgram blur = ShaderProgram.Load("blur", "BONES 1");
+    private readonly ShaderProgram movingReader = ReaderOf(MOVING_SLOT);
     private (int Version, Vector2 Slant)? drawnStill;
 
     // Kept, with its copy on the device, for every room's blur.
@@ -49,6 +50,30 @@ internal sealed class ShadowPass(GpuCache cache)
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         still.BindTo(STILL_SLOT);
         moving.BindTo(MOVING_SLOT);
+        ReadMoving();
+    }
+
+    /// <summary>
+    /// Has the map of moving shadows read, by a draw that covers no pixel. A software device makes the first draw that reads
+    /// a map drawn in the same frame wait for all that it was sent before to be drawn. Now that is the map alone, where
+    /// for the first lit thing it would be the clearing of the screen too, and whatever was drawn before it.
+    /// </summary>
+    private void ReadMoving()
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 0, 0);
+        movingReader.Use();
+        cache.Draw(wholeTarget);
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The blur's program, set to read a slot, for drawing nothing with.</summary>
+    private static ShaderProgram ReaderOf(int slot)
+    {
+        ShaderProgram reader = ShaderProgram.Load("blur", "BONES 1");
+        reader.Use();
+        ShaderProgram.Set(reader.Location("picture"), slot);
+        return reader;
     }
 
     private static Mesh WholeTarget()
