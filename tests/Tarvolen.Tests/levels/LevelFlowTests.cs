@@ -179,10 +179,7 @@ public sealed class LevelFlowTests : LevelHarness
     public void TheFadeStaysUpUntilWhatTheNextRoomDrawsHasBeenCopiedToTheDevice()
     {
         Play(null, Room, Room);
-        RoomData first = ActiveRoom.RoomData;
-        KillAll();
-        Hero.SetPosition(ActiveRoom.ExitPoints[0].Transform.Position - Vector3.UnitZ * 0.8f);
-        StepUntil(() => ActiveRoom.RoomData != first);
+        ClearTheRoomAndWalkOn();
 
         // As if the device were slow to take the room's meshes: each frame one more is found waiting.
         for (int frame = 0; frame < 10; frame++)
@@ -200,10 +197,7 @@ public sealed class LevelFlowTests : LevelHarness
     public void TheFramesThatBuildTheNextRoomAndTheNextSceneAreDrawnWhollyCovered()
     {
         Play(null, Room, Room);
-        RoomData first = ActiveRoom.RoomData;
-        KillAll();
-        Hero.SetPosition(ActiveRoom.ExitPoints[0].Transform.Position - Vector3.UnitZ * 0.8f);
-        StepUntil(() => ActiveRoom.RoomData != first);
+        ClearTheRoomAndWalkOn();
         Assert.Equal(1, Cover());
         Step();
         Assert.True(Cover() is > 0 and < 1);
@@ -265,4 +259,13 @@ public sealed class LevelFlowTests : LevelHarness
     }
 
     private static float Cover() => Find<FadeOverlayPanel>() is var panel && panel.Entity.Get<Canvas>()!.Enabled ? panel.Entity.Get<AlphaGroup>()!.Alpha : 0;
+
+    /// <summary>Kills every enemy of the room and puts the hero in its gate, until the next room is the active one.</summary>
+    private void ClearTheRoomAndWalkOn()
+    {
+        RoomData first = ActiveRoom.RoomData;
+        KillAll();
+        Hero.SetPosition(ActiveRoom.ExitPoints[0].Transform.Position - Vector3.UnitZ * 0.8f);
+        StepUntil(() => ActiveRoom.RoomData != first);
+    }
 }
