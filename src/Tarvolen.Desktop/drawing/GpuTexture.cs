@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 using Silk.NET.OpenGL;
 using static Tarvolen.Desktop.Gpu;
 using Texture = Tarvolen.Engine.Texture;
@@ -10,25 +11,27 @@ internal sealed unsafe class GpuTexture : GpuCopy
 {
     private uint id;
 
-    /// <summary>Makes a texture of four bytes a texel, which is left bound to the active slot.</summary>
+    /// <summary>
+    /// Makes a texture of four bytes a texel, which is left bound to the active slot. How it is sampled and how many levels it
+    /// has are told before its pixels, so that the device makes room for every level at once: told after, a software device
+    /// makes the texture again when the second level comes, and keeps the first where it was until the texture is first drawn.
+    /// </summary>
     /// <param name="pixels">Rows from the bottom up; null to leave it blank.</param>
-    public static uint Create(int width, int height, byte* pixels)
+    /// <param name="smallerLevels">How many halvings follow, each copied with <see cref="CopyLevel"/>.</param>
+    public static uint Create(int width, int height, byte* pixels, bool repeats = false, int smallerLevels = 0)
     {
         uint texture = Gl.GenTexture();
         Gl.BindTexture(TextureTarget.Texture2D, texture);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        return texture;
-    }
-
-    /// <summary>Sets how the bound texture is sampled.</summary>
-    public static void SetSampling(TextureMinFilter minifying, bool repeats)
-    {
         int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        TextureMinFilter minifying = smallerLevels > 0 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minifying);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallerLevels);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        CopyLevel(0, width, height, pixels);
+        return texture;
     }
 
     /// <param name="keepsPixels">Whether the texture keeps its pixels once they have been copied.</param>
@@ -44,12 +47,12 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private void Upload(Texture texture, bool keepsPixels)
     {
+        int smallerLevels = texture.HasSmallerLevels ? BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)) : 0;
         fixed (byte* pixels = texture.Pixels)
-            id = Create(texture.Width, texture.Height, pixels);
+            id = Create(texture.Width, texture.Height, pixels, texture.Repeats, smallerLevels);
 
         if (texture.HasSmallerLevels)
             CopySmallerLevels(texture);
-        SetSampling(texture.HasSmallerLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear, texture.Repeats);
         if (!keepsPixels)
             texture.LetGoOfPixels();
     }
@@ -70,7 +73,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
             byte[] smaller = ArrayPool<byte>.Shared.Rent(smallerWidth * smallerHeight * 4);
             Halve(larger, width, height, smaller, smallerWidth, smallerHeight);
             fixed (byte* pixels = smaller)
-                Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smallerWidth, (uint)smallerHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                CopyLevel(level, smallerWidth, smallerHeight, pixels);
 
             if (rented is not null)
                 ArrayPool<byte>.Shared.Return(rented);
@@ -80,6 +83,9 @@ internal sealed unsafe class GpuTexture : GpuCopy
         if (rented is not null)
             ArrayPool<byte>.Shared.Return(rented);
     }
+
+    private static void CopyLevel(int level, int width, int height, byte* pixels) =>
+        Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     /// <summary>An odd last row or column is left out, as the level below has no room for it; one of a single texel is taken twice.</summary>
     internal static void Halve(byte[] larger, int width, int height, byte[] smaller, int smallerWidth, int smallerHeight)

@@ -14,7 +14,6 @@ internal sealed class RenderTarget : IDisposable
     {
         this.size = size;
         texture = GpuTexture.Create(size, size, null);
-        GpuTexture.SetSampling(TextureMinFilter.Linear, repeats: false);
         framebuffer = Gl.GenFramebuffer();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
