@@ -42,8 +42,11 @@ public static partial class LevelController
         NavMeshController.RecalculateNavMesh(null);
 
         // Behind the cover, which waits for the copies: the loading screen for the first room, the fade for the others.
+        // What is dropped: the room's rewards, its chests' and the heal that any enemy may leave.
         foreach (DropData drop in roomRewards[index].Concat(roomChestRewards[index]))
             Drop.PrepareToShow(drop);
+        if (currentLevelData.HealSpawnPercent > 0)
+            Drop.PrepareToShow(new DropData { DropType = DropableItemType.Heal });
         DeviceUploads.AddScene();
         GameLoading.MarkAsReadyToHide();
     }
