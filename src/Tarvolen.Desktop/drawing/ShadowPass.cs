@@ -91,6 +91,13 @@ internal sealed class ShadowPass(GpuCache cache)
         Bounds all = casters.Aggregate(default(Bounds), (box, item) => box.Including(item.Mesh.Bounds.Min).Including(item.Mesh.Bounds.Max));
         StillArea = ShadowArea.Under(all, slant).Widened();
 
+        // Nothing casts when a level has been taken down under the page that ends it: a blur of nothing is nothing.
+        if (casters.Length == 0)
+        {
+            still.Begin();
+            return;
+        }
+
         // Sixteen megabytes wanted once a room, behind its cover, so made for each drawing and let go after. A software
         // renderer's memory gets it back whole, as the allocator maps so large a block on its own (see NativeHeap).
         using RenderTarget unblurred = new(UNBLURRED_MAP_SIZE);
