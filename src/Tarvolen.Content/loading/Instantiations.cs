@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -8,7 +9,8 @@ namespace Tarvolen.Content;
 /// Compiles what the game's code calls that was not compiled ahead of time, by reading that code: the framework's generic
 /// methods filled in with structs (a list of vectors, a span of the game's structs, an enum's comparer), the game's own
 /// generic types as they are filled in, and the framework's vector code, which is left to be compiled on the machine that
-/// runs it. What these call in turn is followed a few calls deep, through interfaces too.
+/// runs it. What these call in turn is followed a few calls deep, through interfaces too. Several threads may compile
+/// with one at once; the interface calls are answered once they are done.
 /// </summary>
 internal sealed class Instantiations
 {
@@ -21,14 +23,14 @@ internal sealed class Instantiations
     private static readonly OpCode[] twoByteCodes = new OpCode[0x100];
 
     private readonly HashSet<Assembly> own;
-    private readonly HashSet<MethodBase> reached = [];
-    private readonly HashSet<Type> typesReached = [];
-    private readonly HashSet<Type> madeStatics = [];
-    private readonly HashSet<Type> comparersMade = [];
+    private readonly ConcurrentSet<MethodBase> reached = new();
+    private readonly ConcurrentSet<Type> typesReached = new();
+    private readonly ConcurrentSet<Type> madeStatics = new();
+    private readonly ConcurrentSet<Type> comparersMade = new();
 
     // The filled-in generic types that can be made, to look in for the methods that answer the interface calls.
     private readonly List<Type> madeTypes = [];
-    private readonly HashSet<(Type Interface, int Token)> interfaceCalls = [];
+    private readonly ConcurrentSet<(Type Interface, int Token)> interfaceCalls = new();
 
     static Instantiations()
     {
@@ -66,7 +68,10 @@ internal sealed class Instantiations
         CompileWhole(comparer);
     }
 
-    /// <summary>Compiles, in each filled-in type that was reached, the methods that answer the interface calls found, until no more are found.</summary>
+    /// <summary>
+    /// Compiles, in each filled-in type that was reached, the methods that answer the interface calls found, until no more
+    /// are found. Only once the other calls are done, on one thread.
+    /// </summary>
     public void CompileInterfaceCalls()
     {
         int before;
@@ -175,7 +180,10 @@ internal sealed class Instantiations
 
     private void AddMade(Type type)
     {
-        if (!type.IsInterface && !type.IsAbstract)
+        if (type.IsInterface || type.IsAbstract)
+            return;
+
+        lock (madeTypes)
             madeTypes.Add(type);
     }
 
@@ -236,4 +244,18 @@ internal sealed class Instantiations
         OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
         _ => 4,
     };
+}
+
+/// <summary>A set that several threads may add to at once.</summary>
+internal sealed class ConcurrentSet<T>
+    where T : notnull
+{
+    private readonly ConcurrentDictionary<T, byte> items = new();
+
+    public int Count => items.Count;
+
+    /// <summary>False when it was there already.</summary>
+    public bool Add(T item) => items.TryAdd(item, 0);
+
+    public bool Contains(T item) => items.ContainsKey(item);
 }

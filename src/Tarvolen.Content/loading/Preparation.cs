@@ -9,6 +9,10 @@ namespace Tarvolen.Content;
 /// </summary>
 internal static class Preparation
 {
+    // On one thread the compiling outlasted the loading screen, and what it made the collector do, and the locks it held,
+    // took whole frames from the start of play.
+    private static readonly int COMPILING_THREADS = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     private static Task pictures = Task.CompletedTask;
 
     // Once is enough for the process: what has been compiled stays compiled.
@@ -41,10 +45,11 @@ internal static class Preparation
         const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
         Assembly[] assemblies = [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsBuiltOnTheEngine), typeof(Jitter2.World).Assembly];
         var instantiations = new Instantiations(assemblies);
-        foreach (Type type in assemblies.SelectMany(static assembly => assembly.GetTypes()))
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = COMPILING_THREADS };
+        Parallel.ForEach(assemblies.SelectMany(static assembly => assembly.GetTypes()), threads, type =>
         {
             if (type.ContainsGenericParameters)
-                continue;
+                return;
 
             if (type.IsEnum)
                 instantiations.CompileComparerOf(type);
@@ -53,7 +58,7 @@ internal static class Preparation
             instantiations.CompileBasesOf(type);
             foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
                 instantiations.CompileWithCalls(method);
-        }
+        });
 
         instantiations.CompileInterfaceCalls();
         SaveJson.Prepare();
