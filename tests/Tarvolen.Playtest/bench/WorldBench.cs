@@ -19,6 +19,7 @@ internal static class WorldBench
     private const float LONGEST_START = 30;
     private const int TARGET_RATE = 60;
     private const int MOST_FRAMES_REPORTED = 12;
+    private const int MOST_METHODS_NAMED = 8;
 
     public static bool Measure(Dictionary<string, double> figures, int levels)
     {
@@ -33,9 +34,12 @@ internal static class WorldBench
         List<(FrameCost Cost, bool IsSeen)> frames = [];
         game.Stepped += () => frames.Add((game.LastFrame, game.IsLoaded && !host.WasCovered));
 
+        // Listening begins once the hero answers, so that it takes nothing from the start.
+        JitWatch? compiles = null;
         bool isThrough = game.Attempt(() =>
         {
             figures["controlSeconds"] = TakeControl(game);
+            compiles = new JitWatch();
             var bot = new Bot(game, new BotStyle(), seed: 1);
             int levelCount = levels == WHOLE_WORLD ? LevelController.LevelsDatabase.Worlds[0].Levels.Length : levels;
             for (int level = 1; level <= levelCount; level++)
@@ -45,6 +49,7 @@ internal static class WorldBench
                     TourMenu(game, bot.Menus);
             }
         });
+        using JitWatch? named = compiles;
         if (!isThrough || game.Errors > 0)
             return false;
 
@@ -53,7 +58,7 @@ internal static class WorldBench
         figures["playWorkMaxMs"] = seen.Max(frame => frame.WorkMilliseconds);
         figures["coveredWorkMaxMs"] = frames.Where(frame => !frame.IsSeen).Max(frame => frame.Cost.WorkMilliseconds);
         figures["firstUseMs"] = seen.Where(frame => frame.IsFirstUse).Select(frame => frame.WorkMilliseconds).DefaultIfEmpty(0).Max();
-        Report(frames);
+        Report(frames, named!);
         return true;
     }
 
@@ -95,15 +100,20 @@ internal static class WorldBench
         menus.Close(Menus.Shown<UISettings>()!.closeButton);
     }
 
-    /// <summary>The slowest frames, and those that the player saw do something for the first time.</summary>
-    private static void Report(List<(FrameCost Cost, bool IsSeen)> frames)
+    /// <summary>The slowest frames that the player saw and that a cover hid, and those that the player saw do something for the first time.</summary>
+    private static void Report(List<(FrameCost Cost, bool IsSeen)> frames, JitWatch compiles)
     {
-        var slowest = frames.Index().OrderByDescending(frame => frame.Item.Cost.WorkMilliseconds).Take(MOST_FRAMES_REPORTED);
+        IEnumerable<(int Index, (FrameCost Cost, bool IsSeen) Item)> Slowest(bool isSeen) =>
+            frames.Index().Where(frame => frame.Item.IsSeen == isSeen).OrderByDescending(frame => frame.Item.Cost.WorkMilliseconds).Take(MOST_FRAMES_REPORTED / 2);
+
         var firstUses = frames.Index().Where(frame => frame.Item.IsSeen && frame.Item.Cost.IsFirstUse);
-        foreach ((int index, (FrameCost cost, bool isSeen)) in slowest.Concat(firstUses).DistinctBy(frame => frame.Index).OrderBy(frame => frame.Index))
+        foreach ((int index, (FrameCost cost, bool isSeen)) in Slowest(true).Concat(Slowest(false)).Concat(firstUses).DistinctBy(frame => frame.Index).OrderBy(frame => frame.Index))
         {
             Console.WriteLine($"frame {index}: {cost.WorkMilliseconds:F1} ms of work and {cost.DeviceMilliseconds:F1} ms showing it, "
-                + $"{cost.Compiled} methods compiled, {cost.Made} things made {cost.LastMade}{(isSeen ? "" : ", covered")}");
+                + $"{cost.Compiled} methods compiled, {cost.Made} things made {cost.LastMade}, {cost.Collections} collections pausing it {cost.PausedMilliseconds:F1} ms"
+                + (isSeen ? "" : ", covered"));
+            if (isSeen && cost.Compiled > 0)
+                Console.WriteLine("  compiled: " + string.Join(", ", compiles.Between(cost.Began, cost.Ended, MOST_METHODS_NAMED)));
         }
     }
 }
