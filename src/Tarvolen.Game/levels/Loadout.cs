@@ -16,4 +16,30 @@ internal static class Loadout
         WeaponData weapon = WeaponsController.GetCurrentWeapon();
         characterBehaviour.SetGun(weapon, weapon.GetCurrentUpgrade(), false, false, false);
     }
+
+    /// <summary>
+    /// Hands in, to be copied to the device behind the menu's cover, every look that a hero can take and every gun that it
+    /// can hold: the pedestal shows whichever is picked or upgraded next.
+    /// </summary>
+    public static void PrepareEveryLook()
+    {
+        foreach (CharacterData character in CharactersController.GetDatabase().Characters)
+        {
+            foreach (CharacterStageData stage in character.Stages)
+                DeviceUploads.Add(stage.Prefab);
+        }
+
+        foreach (WeaponData weapon in WeaponsController.Weapons)
+        {
+            foreach (WeaponUpgrade upgrade in weapon.Upgrades)
+                PrepareGun(upgrade);
+        }
+    }
+
+    /// <summary>Hands in what a gun draws in the hero's hands, and its shots.</summary>
+    public static void PrepareGun(WeaponUpgrade upgrade)
+    {
+        DeviceUploads.Add(upgrade.WeaponPrefab);
+        DeviceUploads.Add(upgrade.BulletPrefab);
+    }
 }

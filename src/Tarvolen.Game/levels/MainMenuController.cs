@@ -51,6 +51,7 @@ public sealed class MainMenuController : Component
     {
         // The scene is whole by now, and the cover waits while its meshes are copied.
         DeviceUploads.AddScene();
+        Loadout.PrepareEveryLook();
         GameLoading.MarkAsReadyToHide();
     }
 }

@@ -176,6 +176,24 @@ public sealed class LevelFlowTests : LevelHarness
     }
 
     [Fact]
+    public void ADropHandsInWhatPickingItUpPutsOnTheHeroAsWellAsItsPickup()
+    {
+        Play(Room);
+        WeaponData gun = WeaponsController.Weapons[^1];
+        CharacterData character = CharactersController.GetDatabase().Characters[^1];
+        Drop.PrepareToShow(new DropData { DropType = DropableItemType.Weapon, Weapon = gun, Level = 1 });
+        Drop.PrepareToShow(new DropData { DropType = DropableItemType.Character, Character = character, Level = 1 });
+        List<object> handedIn = [];
+        while (DeviceUploads.TryTake(out object? original))
+            handedIn.Add(original);
+
+        static IEnumerable<Mesh> MeshesOf(Template template) => template.Prototype.GetAllInChildren<MeshRenderer>().Select(static renderer => renderer.Mesh!);
+        Template[] worn = [gun.GetUpgrade(1).WeaponPrefab, gun.GetUpgrade(1).BulletPrefab, character.GetStage(1).Prefab];
+        Assert.All(worn, template => Assert.NotEmpty(MeshesOf(template)));
+        Assert.All(worn.SelectMany(MeshesOf), mesh => Assert.Contains(mesh, handedIn));
+    }
+
+    [Fact]
     public void TheFadeStaysUpUntilWhatTheNextRoomDrawsHasBeenCopiedToTheDevice()
     {
         Play(null, Room, Room);

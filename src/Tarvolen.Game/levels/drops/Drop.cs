@@ -116,11 +116,19 @@ public static class Drop
         }
     }
 
-    /// <summary>Hands in, to be copied to the device behind the room's cover, what the pickup of a drop will draw: a gun or a hero on its stand, say.</summary>
+    /// <summary>
+    /// Hands in, to be copied to the device behind the room's cover, what the pickup of a drop will draw, a gun or a hero on
+    /// its stand, say, and what picking it up puts on the hero.
+    /// </summary>
     public static void PrepareToShow(DropData dropData)
     {
         if (GetDropItem(dropData.DropType)?.GetDropObject(dropData) is { } template)
             DeviceUploads.Add(template);
+
+        if (dropData is { DropType: DropableItemType.Weapon, Weapon: { } weapon })
+            Loadout.PrepareGun(weapon.GetUpgrade(dropData.Level));
+        else if (dropData is { DropType: DropableItemType.Character, Character: { } character })
+            DeviceUploads.Add(character.GetStage(dropData.Level).Prefab);
     }
 
     /// <summary>Creates one pickup, or nothing when its kind has no pickup template.</summary>
