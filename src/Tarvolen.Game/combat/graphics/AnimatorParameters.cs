@@ -23,7 +23,11 @@ public sealed class AnimatorParameters
             }
         }
 
-        layerWeights = [.. Enumerable.Range(0, animator.LayerCount).Select(animator.GetLayerWeight)];
+        // A loop rather than a query over a range: the query's code for numbers is compiled where it is first used, which
+        // is when a hero changes its look in front of the player.
+        layerWeights = new float[animator.LayerCount];
+        for (int layer = 0; layer < layerWeights.Length; layer++)
+            layerWeights[layer] = animator.GetLayerWeight(layer);
     }
 
     public void ApplyTo(Animator animator)
