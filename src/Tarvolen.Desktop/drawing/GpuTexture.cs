@@ -12,13 +12,14 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private uint id;
 
     /// <summary>
-    /// Makes a texture of four bytes a texel, which is left bound to the active slot. How it is sampled and how many levels it
+    /// Makes a texture, of four bytes a texel unless told otherwise, which is left bound to the active slot. How it is sampled and how many levels it
     /// has are told before its pixels, so that the device makes room for every level at once: told after, a software device
     /// makes the texture again when the second level comes, and keeps the first where it was until the texture is first drawn.
     /// </summary>
     /// <param name="pixels">Rows from the bottom up; null to leave it blank.</param>
     /// <param name="smallerLevels">How many halvings follow, each copied with <see cref="CopyLevel"/>.</param>
-    public static uint Create(int width, int height, byte* pixels, bool repeats = false, int smallerLevels = 0)
+    /// <param name="format">Red and green only, for a map that holds no more, takes half the memory.</param>
+    public static uint Create(int width, int height, byte* pixels, bool repeats = false, int smallerLevels = 0, InternalFormat format = InternalFormat.Rgba8)
     {
         uint texture = Gl.GenTexture();
         Gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -30,7 +31,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallerLevels);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        CopyLevel(0, width, height, pixels);
+        CopyLevel(0, width, height, pixels, format);
         return texture;
     }
 
@@ -84,8 +85,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
             ArrayPool<byte>.Shared.Return(rented);
     }
 
-    private static void CopyLevel(int level, int width, int height, byte* pixels) =>
-        Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    private static void CopyLevel(int level, int width, int height, byte* pixels, InternalFormat format = InternalFormat.Rgba8) =>
+        Gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, format == InternalFormat.RG8 ? PixelFormat.RG : PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     /// <summary>An odd last row or column is left out, as the level below has no room for it; one of a single texel is taken twice.</summary>
     internal static void Halve(byte[] larger, int width, int height, byte[] smaller, int smallerWidth, int smallerHeight)

@@ -3,7 +3,7 @@ using static Tarvolen.Desktop.Gpu;
 
 namespace Tarvolen.Desktop;
 
-/// <summary>A square texture that can be drawn into.</summary>
+/// <summary>A square texture of red and green that can be drawn into: a shadow map, which holds no more, in half the memory of four channels.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly uint framebuffer;
@@ -13,7 +13,7 @@ internal sealed class RenderTarget : IDisposable
     public unsafe RenderTarget(int size)
     {
         this.size = size;
-        texture = GpuTexture.Create(size, size, null);
+        texture = GpuTexture.Create(size, size, null, format: InternalFormat.RG8);
         framebuffer = Gl.GenFramebuffer();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
