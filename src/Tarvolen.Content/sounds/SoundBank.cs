@@ -16,10 +16,16 @@ public static class SoundBank
 
     /// <summary>
     /// Starts making every clip on workers, so that the longest tunes are under way before the loading screen waits for them.
-    /// The menu's tune is begun only once the rest is made: it is first wanted after a level, and a scene change with only a
-    /// fade, and were it to take a maker first the loading screen would wait for a world's tune behind it.
+    /// The menu's tune is begun beside the worlds' tunes, while the game holds little else: the megabytes it is made in are
+    /// given back before the first scene is copied to the device. It is asked for last, so that it takes no maker that a
+    /// world's tune would wait for.
     /// </summary>
-    public static void StartMaking() => Task.WhenAll(ForPlay.Select(clip => clip.Load())).ContinueWith(_ => Tunes.Menu.Load(), TaskScheduler.Default);
+    public static void StartMaking()
+    {
+        foreach (AudioClip clip in ForPlay)
+            clip.Load();
+        Tunes.Menu.Load();
+    }
 
     /// <summary>Makes what a level can play, if it is not yet made, and returns when all of it is ready. It touches no entity.</summary>
     public static void MakeForPlay() => Task.WaitAll([.. ForPlay.Select(clip => clip.Load())]);

@@ -12,8 +12,12 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
     /// <summary>The level of a sample of one: a power of two, so that levels of few binary places are kept exactly.</summary>
     private const float FULL_SCALE = 32768;
 
-    /// <summary>How many clips are made at once. Each needs its samples twice while it is made, and a tune's are megabytes.</summary>
-    private const int MAKERS = 2;
+    /// <summary>
+    /// How many clips are made at once. Each needs its samples twice while it is made, and a tune's are megabytes: three tunes
+    /// at once are made while a game loads, before it holds much else, where one after another the last would be made beside
+    /// everything that the first scene copies to the device.
+    /// </summary>
+    private const int MAKERS = 3;
 
     private static readonly SemaphoreSlim makers = new(MAKERS);
 
