@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvolen.Content;
 
 /// <summary>A small hall: four damped delay lines that feed each other, behind two diffusers.</summary>
@@ -13,6 +15,12 @@ internal sealed class Reverb(float feedback)
     private int clock;
 
     /// <summary>Takes the next sample and gives the hall's answer, for the left and the right ear.</summary>
+    /// <remarks>
+    /// A tune's hall takes this for each of its millions of samples, in one loop, while the game loads. With the code
+    /// compiled ahead of time the loop was most of a tune's making; compiled for the processor at hand when first called,
+    /// it takes about a seventh of the time, and gives the same samples.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Next(float input)
     {
         foreach (float[] diffuser in diffusers)
