@@ -8,18 +8,28 @@ namespace Tarvolen.Desktop;
 /// itself, the allocator raises that threshold to the size of each large block freed, and the blocks that follow land in
 /// its heaps, which keep their pages when the blocks are freed: after the tunes are made while the game loads, that held
 /// some fifty megabytes for the rest of the run.
+/// Smaller blocks stay in the heap, which keeps some free room at its top: the software renderer lays each frame's
+/// triangles out in such blocks and frees them once the frame is drawn, and a heap that gave those pages straight back
+/// had every busy frame fault them in again, some milliseconds of a fight's frame.
 /// </summary>
 internal static partial class NativeHeap
 {
-    /// <summary>The allocator's own name for the setting, and its usual starting value.</summary>
+    /// <summary>The allocator's own names for the settings, and the usual starting value of the first.</summary>
     private const int M_MMAP_THRESHOLD = -3;
+    private const int M_TRIM_THRESHOLD = -1;
     private const int LARGE_BLOCK = 128 * 1024;
 
-    /// <summary>Fixes the threshold; elsewhere the allocator already gives large blocks back.</summary>
+    /// <summary>More than a fight's frame lays out, and little beside the hundreds of megabytes that the game holds.</summary>
+    private const int KEPT_FREE = 32 * 1024 * 1024;
+
+    /// <summary>Fixes the thresholds; elsewhere the allocator already gives large blocks back.</summary>
     public static void HoldLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux())
-            SetOption(M_MMAP_THRESHOLD, LARGE_BLOCK);
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        SetOption(M_MMAP_THRESHOLD, LARGE_BLOCK);
+        SetOption(M_TRIM_THRESHOLD, KEPT_FREE);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
