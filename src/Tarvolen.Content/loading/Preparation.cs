@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarvolen.Content;
 
@@ -9,6 +10,8 @@ namespace Tarvolen.Content;
 /// </summary>
 internal static class Preparation
 {
+    private const string ACTIVATION_CALL = "GetActivationInfo";
+
     // On one thread the compiling outlasted the loading screen, and what it made the collector do, and the locks it held,
     // took whole frames from the start of play.
     private static readonly int COMPILING_THREADS = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
@@ -37,12 +40,13 @@ internal static class Preparation
     /// Compiles what play would otherwise compile on the main thread: the methods of the engine, of what is built on it and
     /// of the physics that were not compiled ahead of time (code that uses the processor's vector instructions is left to
     /// the machine that runs it), the framework's generic code that they fill in, each enum's comparer, the call of several
-    /// handlers for each kind of delegate, and the save's look at each kind of record. The rest is already compiled, and is
-    /// only looked up.
+    /// handlers for each kind of delegate, the save's look at each kind of record, and the runtime's call for making a new
+    /// kind of object. The rest is already compiled, and is only looked up.
     /// </summary>
     private static void CompileWhatWasLeftOut()
     {
         const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        LinkActivation();
         Assembly[] assemblies = [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsBuiltOnTheEngine), typeof(Jitter2.World).Assembly];
         var instantiations = new Instantiations(assemblies);
         var threads = new ParallelOptions { MaxDegreeOfParallelism = COMPILING_THREADS };
@@ -62,6 +66,23 @@ internal static class Preparation
 
         instantiations.CompileInterfaceCalls();
         SaveJson.Prepare();
+    }
+
+    /// <summary>
+    /// Links ahead the runtime's own call that finds out how to make an object of a kind that the process has not yet made
+    /// through <see cref="Activator"/> or <c>new T()</c>. The method that makes it comes compiled ahead of time, with the
+    /// call built in; once it has been called often enough to be compiled again, the call goes through code of its own,
+    /// which the first thread to make a new kind of object afterwards compiles: in play, as often as not, the main thread.
+    /// </summary>
+    /// <returns>Whether this runtime has that call, under the name it is looked for by.</returns>
+    internal static bool LinkActivation()
+    {
+        const BindingFlags STATIC = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        MethodInfo[] calls = [.. typeof(RuntimeTypeHandle).GetMethods(STATIC)
+            .Where(static method => method.Name == ACTIVATION_CALL && (method.Attributes & MethodAttributes.PinvokeImpl) != 0)];
+        foreach (MethodInfo call in calls)
+            Marshal.Prelink(call);
+        return calls.Length > 0;
     }
 
     /// <summary>The engine and what is built on it: the game, its content and the program that shows them.</summary>

@@ -42,6 +42,20 @@ public sealed class CompileAheadTests
         Assert.Equal(1, CompiledWhile(Unread()));
     }
 
+    [Fact]
+    public void TheRuntimesCallForMakingANewKindOfObjectIsLinkedOnAWorkerForEveryThread()
+    {
+        // Looked for by name: a runtime that renames it fails here, not with a stall in play.
+        bool isFound = false;
+        Action link = () => isFound = Preparation.LinkActivation();
+        var worker = new Thread(() => link());
+        worker.Start();
+        worker.Join();
+
+        Assert.True(isFound);
+        Assert.Equal(0, CompiledWhile(link));
+    }
+
     private static IEnumerable<MethodBase> Methods(Type type) => type.GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         .Concat<MethodBase>(type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic));
 
