@@ -65,8 +65,11 @@ internal sealed class WorldPass(GpuCache cache)
         scenery = (list.Static.Version, [.. list.Static.Pieces]);
 
         // The old room's meshes are large. The collector is told that now is a good time for them, and takes them in the
-        // background if it agrees, so that they do not pile up and no frame waits for it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        // background if it agrees, so that they do not pile up and no frame waits for it. With no new room, at a level's
+        // end, the frame shows the victory page, and a collection started there paused it for some 15 milliseconds: the
+        // next room, copied behind a cover, tells the collector instead.
+        if (list.Static.Pieces.Count > 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 
     private void Draw(DrawQueue queue, Camera camera)
