@@ -27,6 +27,14 @@ internal static class Gpu
         DrawingTime += Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>Hands the device what has been drawn so far, which a software one then rasterises on threads of its own.</summary>
+    public static void Flush()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Gl.Flush();
+        DrawingTime += Stopwatch.GetElapsedTime(start);
+    }
+
     /// <param name="findFunction">The address of an OpenGL function of the current context, by name.</param>
     public static void Load(Func<string, nint> findFunction)
     {

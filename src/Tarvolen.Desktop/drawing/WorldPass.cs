@@ -7,6 +7,14 @@ namespace Tarvolen.Desktop;
 /// <summary>Draws what the main camera sees: shadows, then opaque things, then see-through ones.</summary>
 internal sealed class WorldPass(GpuCache cache)
 {
+    /// <summary>
+    /// How many draws are handed to the device at a time. A software device rasterises on threads of its own only what it
+    /// has been handed, while this thread lays out the triangles of the draws that follow; handed a whole pass at the
+    /// frame's end, its threads waited for all of it. In the heaviest fight this made the frame some 1.5 milliseconds
+    /// shorter, for a few megabytes more of the device's room for the work in hand; handed more often, it was slower again.
+    /// </summary>
+    private const int DRAWS_PER_FLUSH = 16;
+
     private readonly DrawList list = new();
     // Made, with every shader variant, when a camera first shows the world. At start-up that is behind the loading screen,
     // which can then show the sooner.
@@ -75,8 +83,11 @@ internal sealed class WorldPass(GpuCache cache)
     private void Draw(DrawQueue queue, Camera camera)
     {
         SurfaceShader? inUse = null;
+        int drawn = 0;
         foreach (ref readonly DrawItem item in queue.Items)
         {
+            if (++drawn % DRAWS_PER_FLUSH == 0)
+                Gpu.Flush();
             SurfaceShader shader = ShaderFor(item);
             if (shader != inUse)
                 (inUse = shader).Use(camera, SceneLight.Current, shadows!.StillArea, list.ShadowArea);
