@@ -5,6 +5,9 @@ public sealed partial class MeshBuilder
     /// <summary>The cosine of the sharpest bend in an outline that is still shaded as round.</summary>
     private const float ROUND_BEND = 0.45f;
 
+    /// <summary>The fewest sides that a coarse copy leaves a round shape; see <see cref="Detail"/>.</summary>
+    private const int FEWEST_ROUND_SIDES = 4;
+
     /// <summary>A box of 12 triangles or, with softly shaded bevelled edges, of 44.</summary>
     public MeshBuilder Box(Color color, Vector3 center, Vector3 size, float bevel = 0)
     {
@@ -38,15 +41,15 @@ public sealed partial class MeshBuilder
 
     /// <summary>An egg shape with its own radius along each axis.</summary>
     public MeshBuilder Sphere(Color color, Vector3 center, Vector3 radii, int sides = 10) =>
-        Lathe(color, center, [.. Arc(0, 1, -90, 90, (sides + 2) / 2)], sides).Scaled(radii.X, radii.Y, radii.Z);
+        Lathe(color, center, [.. Arc(0, 1, -90, 90, (SidesOf(sides) + 2) / 2)], sides).Scaled(radii.X, radii.Y, radii.Z);
 
     /// <summary>The upper half of an egg shape, closed underneath.</summary>
     public MeshBuilder Dome(Color color, Vector3 center, Vector3 radii, int sides = 10) =>
-        Lathe(color, center, [(0, 0), .. Arc(0, 1, 0, 90, (sides + 2) / 4)], sides).Scaled(radii.X, radii.Y, radii.Z);
+        Lathe(color, center, [(0, 0), .. Arc(0, 1, 0, 90, (SidesOf(sides) + 2) / 4)], sides).Scaled(radii.X, radii.Y, radii.Z);
 
-    /// <summary>A low dome that faces +z, for eyes, lamps and studs.</summary>
+    /// <summary>A low dome that faces +z, for eyes, lamps and studs. It keeps its sides in a coarse copy: they cost little, and an eye shows most.</summary>
     public MeshBuilder Spot(Color color, Vector3 center, Vector3 radii, int sides = 10) =>
-        Lathe(color, center, [(1, 0), (0.7f, 0.72f), (0, 1)], sides).Turned(90, 0, 0).Scaled(radii.X, radii.Y, radii.Z);
+        Spun(color, center, [(1, 0), (0.7f, 0.72f), (0, 1)], sides).Turned(90, 0, 0).Scaled(radii.X, radii.Y, radii.Z);
 
     /// <summary>A length of round pipe along z, closed at both ends.</summary>
     public MeshBuilder Tube(Color color, Vector3 start, float length, float radius, float? endRadius = null, int sides = 8, float bevel = 0) =>
@@ -78,6 +81,15 @@ public sealed partial class MeshBuilder
     /// a radius of 0 closes an end. With four sides, the faces are square to the axes.
     /// </summary>
     public MeshBuilder Lathe(Color color, Vector3 origin, (float Radius, float Height)[] profile, int sides = 10)
+    {
+        // Fewer sides are set a little further out, so that the shape looks as wide on average.
+        int kept = SidesOf(sides);
+        float widening = MeanWidth(sides) / MeanWidth(kept);
+        return Spun(color, origin, [.. profile.Select(point => (point.Radius * widening, point.Height))], kept);
+    }
+
+    /// <summary>What <see cref="Lathe"/> builds, with every one of its sides.</summary>
+    private MeshBuilder Spun(Color color, Vector3 origin, (float Radius, float Height)[] profile, int sides)
     {
         Begin(color, origin);
         Vector2[] points = [.. profile.Where((point, i) => i == 0 || point != profile[i - 1]).Select(point => new Vector2(point.Radius, point.Height))];
@@ -134,6 +146,12 @@ public sealed partial class MeshBuilder
 
         return this;
     }
+
+    /// <summary>An even number, so that a mirrored figure stays alike on both sides.</summary>
+    private int SidesOf(int sides) => Detail >= 1 || sides <= FEWEST_ROUND_SIDES ? sides : Math.Max(FEWEST_ROUND_SIDES, 2 * (int)MathF.Round(sides * Detail / 2));
+
+    /// <summary>The mean width of a regular polygon of so many sides round a unit circle, but for a constant factor.</summary>
+    private static float MeanWidth(int sides) => sides * float.SinPi(1f / sides);
 
     private static IEnumerable<(float Radius, float Height)> Arc(float centerHeight, float radius, float fromAngle, float toAngle, int steps)
     {

@@ -22,6 +22,12 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that the shapes that follow belong to.</summary>
     public int Bone { get; set; }
 
+    /// <summary>
+    /// The share of each round shape's sides that is built, for a coarse copy. Shapes of a few sides keep them: they are
+    /// as coarse as they can be and still look round.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>True while the mirror image is being built.</summary>
     public bool IsMirrored => placement.GetDeterminant() < 0;
 

@@ -52,6 +52,13 @@ public sealed class Camera : Component
         return Transform.Position + Transform.Rotation.Rotate(new Vector3((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z));
     }
 
+    /// <summary>How many pixels of the screen a unit of length at a point spans; as many as the nearest plane's for a point behind that.</summary>
+    public float PixelsPerUnitAt(Vector3 point)
+    {
+        float depth = Vector3.Dot(point - Transform.Position, Transform.Forward);
+        return Platform.ScreenSize.Y / (2 * HalfHeightAt(Math.Max(depth, NearClip)));
+    }
+
     /// <summary>x and y are pixels; z is the depth in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(Platform.ScreenSize, 1);
 

@@ -18,8 +18,13 @@ public static class DeviceUploads
     /// <summary>May be called from any thread.</summary>
     public static void Add(Texture texture) => waiting.Enqueue(texture);
 
-    /// <summary>May be called from any thread.</summary>
-    public static void Add(Mesh mesh) => waiting.Enqueue(mesh);
+    /// <summary>May be called from any thread. A coarse copy goes with it.</summary>
+    public static void Add(Mesh mesh)
+    {
+        waiting.Enqueue(mesh);
+        if (mesh.Coarse is { } coarse)
+            waiting.Enqueue(coarse);
+    }
 
     /// <summary>
     /// Hands in what copies of a template will draw: the meshes of its prototype, which the copies share, and what the

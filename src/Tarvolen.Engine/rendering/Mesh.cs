@@ -11,6 +11,12 @@ public sealed class Mesh
     /// <summary>The most that can be drawn in one go. Only a static mesh, which is cut up first, may have more.</summary>
     public const int MOST_VERTICES = ushort.MaxValue;
 
+    /// <summary>
+    /// Below this many pixels to a unit of its length, a renderer draws a mesh's <see cref="Coarse"/> copy. In play in a
+    /// window of 540 by 960 a unit of a figure spans 15 to 35; on a page, or in a window twice as tall, it gets the whole.
+    /// </summary>
+    public const float COARSE_BELOW_PIXELS = 60;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Bounds bounds;
@@ -24,6 +30,13 @@ public sealed class Mesh
     public int VertexCount => vertices.Count;
 
     public bool IsEmpty => indices.Count == 0;
+
+    /// <summary>
+    /// A copy with fewer triangles, for where the mesh shows small. A software device pays for every triangle that it lays
+    /// out, and a fight's dozen figures have nearly as many as the whole room around them, most of them too small to see
+    /// at that size. Whatever hands a mesh in to be copied to the device hands in its coarse copy with it.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
 
     /// <summary>Rises with every change, so that a host knows when its copy is old.</summary>
     public int Version { get; private set; }

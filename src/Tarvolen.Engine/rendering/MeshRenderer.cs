@@ -18,7 +18,16 @@ public class MeshRenderer : Renderer
             target.Append(Mesh, Placement * change);
     }
 
-    protected internal override Mesh? MeshFor(Camera camera) => Mesh;
+    /// <summary>The mesh, or its coarse copy where a unit of it spans fewer than <see cref="Mesh.COARSE_BELOW_PIXELS"/> pixels.</summary>
+    protected internal override Mesh? MeshFor(Camera camera)
+    {
+        if (Mesh?.Coarse is not { } coarse)
+            return Mesh;
+
+        Vector3 scale = Vector3.Abs(Transform.WorldScale);
+        float pixels = camera.PixelsPerUnitAt(Transform.Position) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return pixels < Mesh.COARSE_BELOW_PIXELS ? coarse : Mesh;
+    }
 
     protected internal override Mesh? MeshAhead => Mesh;
 }

@@ -80,4 +80,37 @@ public sealed class ActorModelTests : Harness
             }
         }
     }
+
+    [Fact]
+    public void EveryFiguresCoarseCopyHasEachOfItsPartsInPlaceWithFarFewerTriangles()
+    {
+        IEnumerable<(string Name, Mesh Body)> enemies = Enum.GetValues<EnemyKind>().Select(kind => EnemyModels.Build(kind))
+            .SelectMany(enemy => new[] { (enemy.Root.Name, enemy.RegularMesh), (enemy.Root.Name + " elite", enemy.EliteMesh) });
+        IEnumerable<(string Name, Mesh Body)> heroes = Enum.GetValues<HeroKind>()
+            .SelectMany(kind => Enumerable.Range(0, HeroModels.STAGES).Select(stage => HeroModels.Build(kind, stage)))
+            .Select(hero => (hero.Root.Name, hero.Body.Mesh!));
+
+        foreach ((string name, Mesh body) in enemies.Concat(heroes))
+        {
+            Mesh coarse = body.Coarse ?? throw new Xunit.Sdk.XunitException($"{name} has no coarse copy.");
+            double share = (double)coarse.Indices.Length / body.Indices.Length;
+            Assert.True(share < 0.65, $"{name}'s coarse copy keeps {share:P0} of its triangles.");
+            Assert.Equal(Bones(body), Bones(coarse));
+            for (int bone = 0; bone < Content.Bones.COUNT; bone++)
+            {
+                // A round part of a few sides loses its corners: it may come out a little narrower one way and wider another.
+                if (Part(body, bone) is { } whole)
+                {
+                    Bounds kept = Part(coarse, bone)!.Value;
+                    AssertNear(whole.Center, kept.Center, 0.06f);
+                    AssertNear(whole.Size, kept.Size, 0.3f * whole.Size.Length());
+                }
+            }
+        }
+
+        static int[] Bones(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => (int)vertex.Bone).Distinct().Order()];
+
+        static Bounds? Part(Mesh mesh, int bone) => mesh.Vertices.ToArray().Where(vertex => vertex.Bone == bone)
+            .Aggregate((Bounds?)null, (box, vertex) => box is { } b ? b.Including(vertex.Position) : new Bounds(vertex.Position, vertex.Position));
+    }
 }

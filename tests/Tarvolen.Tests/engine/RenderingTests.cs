@@ -108,10 +108,7 @@ public sealed class RenderingTests : Harness
         MeshRenderer moving = Cube(new(0, 0, 5));
         int version = list.Static.Version;
 
-        DeviceUploads.AddScene();
-        List<object> handedIn = [];
-        while (DeviceUploads.TryTake(out object? original))
-            handedIn.Add(original);
+        List<object> handedIn = HandedInWithScene();
         list.Build(camera);
 
         Assert.Equal(version + 1, list.Static.Version);
@@ -129,10 +126,7 @@ public sealed class RenderingTests : Harness
         var shotTemplate = new Template("shot", () => new Entity("shot").Add(new Thrower { held = blastTemplate }).Entity.Add(new MeshRenderer { Mesh = shot }).Entity);
         new Entity("thrower").Add(new Thrower { held = shotTemplate });
 
-        DeviceUploads.AddScene();
-        List<object> handedIn = [];
-        while (DeviceUploads.TryTake(out object? original))
-            handedIn.Add(original);
+        List<object> handedIn = HandedInWithScene();
 
         // The shot, and the blast that the shot's own part holds, though neither has been built in the scene.
         Assert.Contains(shot, handedIn);
@@ -149,6 +143,29 @@ public sealed class RenderingTests : Harness
 
         (body.Transform.Position, bone.Position) = (default, new Vector3(500, 0, 0));
         Assert.False(body.IsVisible);
+    }
+
+    [Fact]
+    public void AMeshThatShowsSmallIsDrawnAndCastByItsCoarseCopyWhichIsHandedInWithIt()
+    {
+        Mesh fine = new MeshBuilder().Box(Color.White, default, Vector3.One, bevel: 0.1f).Build();
+        fine.Coarse = cube;
+        MeshRenderer thing = new Entity("thing").Add(new MeshRenderer { Mesh = fine });
+
+        // From the game's distance, a unit spans fewer pixels than a coarse copy is drawn below; twice the size, or half the way, it spans more.
+        int[] drawn = [.. new (float Scale, float Distance)[] { (1, 30), (2, 30), (1, 15) }.Select(view =>
+        {
+            thing.Transform.LocalScale = new Vector3(view.Scale);
+            camera.Transform.Position = camera.Transform.Forward * -view.Distance;
+            list.Build(camera);
+            Assert.Equal(VertexCount(list.Opaque), VertexCount(list.ShadowCasters));
+            return VertexCount(list.Opaque);
+        })];
+        Assert.Equal([cube.VertexCount, fine.VertexCount, fine.VertexCount], drawn);
+
+        List<object> handedIn = HandedInWithScene();
+        Assert.Contains(fine, handedIn);
+        Assert.Contains(cube, handedIn);
     }
 
     [Fact]
@@ -217,6 +234,15 @@ public sealed class RenderingTests : Harness
 
         Texture fresh = new MeshPainter(Daylight.Default, size: 40, outlinePixels: 2).Paint(wide, Color.Black, fill: Color.White);
         Assert.Equal(fresh.Pixels, again.Pixels);
+    }
+
+    private static List<object> HandedInWithScene()
+    {
+        DeviceUploads.AddScene();
+        List<object> handedIn = [];
+        while (DeviceUploads.TryTake(out object? original))
+            handedIn.Add(original);
+        return handedIn;
     }
 
     private static int VertexCount(DrawQueue queue) => queue.Items.ToArray().Sum(item => item.Mesh.VertexCount);

@@ -28,16 +28,24 @@ internal abstract class EnemyDesign
 
     public abstract AnimatorController Animate();
 
+    /// <summary>The body comes with its coarse copy.</summary>
     public (Mesh Body, Mesh Weapon) BuildMeshes(Livery livery)
     {
-        var figure = new FigureBuilder(Physique);
-        Dress(figure, livery);
-        if (livery == Livery.Elite)
-            figure.Pauldrons(Palette.Gold, 0.1f + Physique.Girth * 0.42f, Palette.Cream);
+        Mesh body = BuildBody(livery, detail: 1);
+        body.Coarse = BuildBody(livery, FigureBuilder.COARSE_DETAIL);
 
         var weapon = new MeshBuilder { Glow = FigureBuilder.GLOW };
         Forge(weapon, livery);
-        return (figure.Mesh.Build(), weapon.Build());
+        return (body, weapon.Build());
+    }
+
+    private Mesh BuildBody(Livery livery, float detail)
+    {
+        var figure = new FigureBuilder(Physique, detail);
+        Dress(figure, livery);
+        if (livery == Livery.Elite)
+            figure.Pauldrons(Palette.Gold, 0.1f + Physique.Girth * 0.42f, Palette.Cream);
+        return figure.Mesh.Build();
     }
 
     protected abstract void Dress(FigureBuilder figure, Livery livery);

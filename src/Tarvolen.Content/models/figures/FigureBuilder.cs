@@ -4,14 +4,17 @@ using static Tarvolen.Content.Palette;
 namespace Tarvolen.Content;
 
 /// <summary>Builds the body of a hero or an enemy from parts that they share. Parts are given for the right side.</summary>
-internal sealed class FigureBuilder(Physique physique)
+internal sealed class FigureBuilder(Physique physique, float detail = 1)
 {
+    /// <summary>The share of the round shapes' sides that a figure's coarse copy keeps, for where it shows small.</summary>
+    public const float COARSE_DETAIL = 0.6f;
+
     /// <summary>Figures and their weapons shine a little by themselves, so that they stand out from the room even in shadow.</summary>
     public const float GLOW = 0.25f;
 
     private const float FLATNESS = Physique.FLATNESS;
 
-    public MeshBuilder Mesh { get; } = new() { Glow = GLOW };
+    public MeshBuilder Mesh { get; } = new() { Glow = GLOW, Detail = detail };
 
     private float Girth => physique.Girth;
 

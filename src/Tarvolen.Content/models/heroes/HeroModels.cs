@@ -42,7 +42,15 @@ public static class HeroModels
             .On(Bones.RIGHT_SHIN, mesh => mesh.Spot(trim, new(0, 0, 0.11f), new(0.125f, 0.14f, 0.1f), sides: 8));
     }
 
+    /// <summary>The body, with its coarse copy.</summary>
     private static Mesh Dress((HeroKind Kind, int Stage) look)
+    {
+        Mesh body = Dress(look, detail: 1);
+        body.Coarse = Dress(look, FigureBuilder.COARSE_DETAIL);
+        return body;
+    }
+
+    private static Mesh Dress((HeroKind Kind, int Stage) look, float detail)
     {
         Action<FigureBuilder, int> dress = look.Kind switch
         {
@@ -51,7 +59,7 @@ public static class HeroModels
             HeroKind.Cat => CatLook.Dress,
             _ => YetiLook.Dress,
         };
-        var figure = new FigureBuilder(PHYSIQUE);
+        var figure = new FigureBuilder(PHYSIQUE, detail);
         dress(figure, look.Stage);
         return figure.Mesh.Build();
     }
