@@ -31,6 +31,7 @@ internal sealed class Instantiations
     // The filled-in generic types that can be made, to look in for the methods that answer the interface calls.
     private readonly List<Type> madeTypes = [];
     private readonly ConcurrentSet<(Type Interface, int Token)> interfaceCalls = new();
+    private readonly ConcurrentDictionary<Type, (Type Contract, int Token, MethodInfo Answer)[]> answers = new();
 
     static Instantiations()
     {
@@ -70,22 +71,37 @@ internal sealed class Instantiations
 
     /// <summary>
     /// Compiles, in each filled-in type that was reached, the methods that answer the interface calls found, until no more
-    /// are found. Only once the other calls are done, on one thread.
+    /// are found. Only once the other calls are done. Each pass goes over the types made so far on several threads, and looks
+    /// up each type's answers only the first time: on one thread, looking them all up again in every pass, this took most of
+    /// a second on a slow machine, the compiling ran on into play, and some of the first frames took 20 to 30 milliseconds.
     /// </summary>
-    public void CompileInterfaceCalls()
+    public void CompileInterfaceCalls(ParallelOptions threads)
     {
-        int before;
+        int before, typesBefore;
         do
         {
-            before = reached.Count;
-            for (int next = 0; next < madeTypes.Count; next++)
-                CompileAnswers(madeTypes[next]);
+            Type[] made;
+            lock (madeTypes)
+                made = [.. madeTypes];
+            (before, typesBefore) = (reached.Count, made.Length);
+            Parallel.ForEach(made, threads, CompileAnswers);
         }
-        while (reached.Count > before);
+        while (reached.Count > before || madeTypes.Count > typesBefore);
     }
 
     private void CompileAnswers(Type type)
     {
+        foreach ((Type contract, int token, MethodInfo answer) in answers.GetOrAdd(type, AnswersOf))
+        {
+            if (interfaceCalls.Contains((contract, token)))
+                Compile(answer, depth: 1);
+        }
+    }
+
+    /// <summary>The methods of a type that answer its filled-in interfaces'. Looked up once: the look-up is slow, and every pass needs it.</summary>
+    private static (Type Contract, int Token, MethodInfo Answer)[] AnswersOf(Type type)
+    {
+        List<(Type, int, MethodInfo)> found = [];
         foreach (Type contract in type.GetInterfaces())
         {
             if (!contract.IsConstructedGenericType)
@@ -93,11 +109,10 @@ internal sealed class Instantiations
 
             InterfaceMapping map = type.GetInterfaceMap(contract);
             for (int i = 0; i < map.InterfaceMethods.Length; i++)
-            {
-                if (interfaceCalls.Contains((contract, map.InterfaceMethods[i].MetadataToken)))
-                    Compile(map.TargetMethods[i], depth: 1);
-            }
+                found.Add((contract, map.InterfaceMethods[i].MetadataToken, map.TargetMethods[i]));
         }
+
+        return [.. found];
     }
 
     private void Read(MethodBase method, int depth)

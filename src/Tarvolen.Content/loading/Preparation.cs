@@ -64,7 +64,7 @@ internal static class Preparation
                 instantiations.CompileWithCalls(method);
         });
 
-        instantiations.CompileInterfaceCalls();
+        instantiations.CompileInterfaceCalls(threads);
         SaveJson.Prepare();
     }
 

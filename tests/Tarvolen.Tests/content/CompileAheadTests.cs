@@ -31,7 +31,7 @@ public sealed class CompileAheadTests
             // As the start does, every method of the assembly's own types, each with what it calls.
             foreach (MethodBase method in Methods(typeof(Prepared)).Concat(Methods(typeof(Sample))).Concat(Methods(typeof(LongRecord))))
                 instantiations.CompileWithCalls(method);
-            instantiations.CompileInterfaceCalls();
+            instantiations.CompileInterfaceCalls(new ParallelOptions());
             Multicasts.Prepare(typeof(Heard));
         });
         worker.Start();
