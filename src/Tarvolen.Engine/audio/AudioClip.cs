@@ -2,7 +2,7 @@ namespace Tarvolen.Engine;
 
 /// <summary>
 /// A sound. Its length is known at once; its samples are made on another thread, ahead of play or when first wanted, and kept
-/// at sixteen bits, which is all that is heard and half the memory of the tunes that are held for the whole game.
+/// at sixteen bits, which is all that is heard, and packed (see <see cref="PackedSamples"/>): the tunes are held for the whole game.
 /// </summary>
 /// <param name="fill">Writes the samples, from -1 to 1 and with the channels interleaved, into a silent buffer.</param>
 public sealed class AudioClip(string name, float length, Action<Span<float>> fill, int channels = 1)
@@ -10,7 +10,7 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
     public const int SAMPLE_RATE = 44100;
 
     /// <summary>The level of a sample of one: a power of two, so that levels of few binary places are kept exactly.</summary>
-    private const float FULL_SCALE = 32768;
+    internal const float FULL_SCALE = 32768;
 
     /// <summary>
     /// How many clips are made at once. Each needs its samples twice while it is made, and a tune's are megabytes: three tunes
@@ -21,18 +21,14 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
 
     private static readonly SemaphoreSlim makers = new(MAKERS);
 
-    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(async () =>
+    private readonly Lazy<Task<PackedSamples>> samples = new(() => Task.Run(async () =>
     {
         await makers.WaitAsync();
         try
         {
             using var buffer = new ScratchBuffer<float>(CountFrames(length) * channels);
             Log.Guard(fill, buffer.Span);
-            var stored = new short[buffer.Length];
-            ReadOnlySpan<float> made = buffer.Span;
-            for (int index = 0; index < made.Length; index++)
-                stored[index] = (short)Math.Clamp(MathF.Round(made[index] * FULL_SCALE), short.MinValue, short.MaxValue);
-            return stored;
+            return PackedSamples.Pack(buffer.Span, channels);
         }
         finally
         {
@@ -54,7 +50,7 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
     public bool IsReady => samples.IsValueCreated && samples.Value.IsCompleted;
 
     /// <summary>Starts making the samples, unless that has been done. Each is read with <see cref="LevelOf"/>.</summary>
-    public Task<short[]> Load() => samples.Value;
+    public Task<PackedSamples> Load() => samples.Value;
 
     /// <summary>A stored sample's level, from -1 to 1.</summary>
     public static float LevelOf(short sample) => sample / FULL_SCALE;

@@ -83,7 +83,13 @@ public sealed class Mixer : ISoundOutput
     private sealed class Channel
     {
         private readonly List<Voice> voices = [];
-        private Task<short[]> loading = null!;
+
+        // Two unpacked blocks of the clip: the one playing, and the one after it, which the last frame of a block is blended with.
+        private readonly short[][] unpacked = [[], []];
+        private readonly int[] unpackedBlocks = [-1, -1];
+        private int nextSlot;
+
+        private Task<PackedSamples> loading = null!;
         private Vector2 gain;
         private double position;
         private float pitch;
@@ -117,6 +123,7 @@ public sealed class Mixer : ISoundOutput
             voices.Add(voice);
             (Clip, Frame, loading) = (voice.Clip, voice.Frame, voice.Clip.Load());
             (gain, position, pitch, loop, isReleased) = (voice.Gain, 0, voice.Pitch, voice.Loop, false);
+            unpackedBlocks.AsSpan().Fill(-1);
         }
 
         /// <summary>A request that is not yet heard is at its own level at once; later ones rise to it without a click.</summary>
@@ -138,10 +145,9 @@ public sealed class Mixer : ISoundOutput
             if (!loading.IsCompleted)
                 return !isEnding;
 
-            short[] samples = loading.Result;
-            int stride = Clip.Channels;
-            int length = samples.Length / stride;
-            Vector2 Frame(int index) => new(AudioClip.LevelOf(samples[index * stride]), AudioClip.LevelOf(samples[index * stride + stride - 1]));
+            PackedSamples samples = loading.Result;
+            int length = samples.FrameCount;
+            Vector2 Frame(int index) => new(AudioClip.LevelOf(SampleAt(samples, index, 0)), AudioClip.LevelOf(SampleAt(samples, index, samples.Channels - 1)));
 
             foreach (ref Vector2 frame in frames)
             {
@@ -158,6 +164,24 @@ public sealed class Mixer : ISoundOutput
             }
 
             return !isEnding || gain != Vector2.Zero;
+        }
+
+        private short SampleAt(PackedSamples samples, int frame, int channel)
+        {
+            int block = frame / PackedSamples.BLOCK_FRAMES;
+            int slot = unpackedBlocks[0] == block ? 0 : unpackedBlocks[1] == block ? 1 : Unpack(samples, block);
+            return unpacked[slot][frame % PackedSamples.BLOCK_FRAMES * samples.Channels + channel];
+        }
+
+        private int Unpack(PackedSamples samples, int block)
+        {
+            int slot = nextSlot;
+            nextSlot ^= 1;
+            if (unpacked[slot].Length < PackedSamples.BLOCK_FRAMES * samples.Channels)
+                unpacked[slot] = new short[PackedSamples.BLOCK_FRAMES * samples.Channels];
+            samples.Unpack(block, unpacked[slot]);
+            unpackedBlocks[slot] = block;
+            return slot;
         }
 
         /// <summary>Follows the loudest voice that still plays, and keeps its last pitch for the fade after the last one stops.</summary>

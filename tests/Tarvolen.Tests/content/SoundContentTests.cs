@@ -33,12 +33,16 @@ public sealed class SoundContentTests : Harness
     {
         foreach (AudioClip tune in (AudioClip[])[Tunes.Menu, Tunes.FirstWorld, Tunes.SecondWorld])
         {
-            float[] left = [.. (await tune.Load()).Where((_, index) => index % 2 == 0).Select(AudioClip.LevelOf)];
+            PackedSamples samples = await tune.Load();
+            float[] left = [.. samples.Where((_, index) => index % 2 == 0).Select(AudioClip.LevelOf)];
             float[] ending = left[^400..];
             float steepest = ending.Zip(ending.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
             Assert.True(tune.Length >= 30 && left.Max(MathF.Abs) is > 0.3f and < CEILING, $"{tune} is short, quiet or too loud.");
             Assert.True(MathF.Abs(left[0] - left[^1]) <= steepest, $"{tune} jumps where it loops.");
+
+            // The tunes are held for the whole game.
+            Assert.True(samples.PackedBytes < 0.6 * samples.Length * sizeof(short), $"{tune} packs to {samples.PackedBytes} bytes.");
         }
     }
 }

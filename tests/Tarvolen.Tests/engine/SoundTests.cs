@@ -99,6 +99,25 @@ public sealed class SoundTests : Harness
         Assert.Equal(new Vector2(left, right), Render(0.1f)[^1]);
     }
 
+    [Fact]
+    public async Task APackedClipPlaysAcrossItsBlocksAndRoundItsLoopAsItWasMade()
+    {
+        const int FRAMES = PackedSamples.BLOCK_FRAMES * 2 + 100;
+        float[] levels = PackedSamplesTests.Make("tone", 1, FRAMES);
+        source.Clip = new AudioClip("Tone", FRAMES / (float)AudioClip.SAMPLE_RATE, samples => levels.CopyTo(samples));
+        await source.Clip.Load();
+        source.Loop = true;
+        source.Play();
+
+        Vector2[] heard = Render((FRAMES * 2 + Latency) / (float)AudioClip.SAMPLE_RATE);
+
+        // The tone starts at zero, and rises at once.
+        int delay = Array.FindIndex(heard, frame => frame.X != 0) - 1;
+        Assert.InRange(delay, 0, Latency);
+        for (int i = 0; i < FRAMES * 2; i++)
+            Assert.Equal(AudioClip.LevelOf(PackedSamples.Quantize(levels[i % FRAMES])), heard[delay + i].X, 0.00001f);
+    }
+
     /// <summary>How long the limiter holds the sound back, so that it can turn down ahead of a peak.</summary>
     private static int Latency => AudioClip.SAMPLE_RATE / 200;
 
