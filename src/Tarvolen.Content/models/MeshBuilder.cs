@@ -88,6 +88,7 @@ public sealed partial class MeshBuilder
     public Mesh Build()
     {
         Finish();
+        mesh.TrimExcess();
         return mesh;
     }
 

@@ -16,6 +16,15 @@ internal sealed class ShadowPass(GpuCache cache)
     private const int STILL_MAP_SIZE = 1280;
     private const int UNBLURRED_MAP_SIZE = 2048;
 
+    /// <summary>
+    /// The unblurred map is drawn a strip at a time, each strip blurred into its rows of the still map before the next: the
+    /// whole would be eight megabytes more at the moment a room changes, the moment that the game holds the most.
+    /// </summary>
+    private const int STRIPS = 4;
+
+    /// <summary>Rows that a strip draws beyond its share on either side, for the blur, which reads two rows out.</summary>
+    private const int STRIP_RIM = 4;
+
     private readonly RenderTarget still = new(STILL_MAP_SIZE);
     private readonly RenderTarget moving = new(DrawList.SHADOW_MAP_SIZE);
     private readonly CasterShader rigidCaster = new(hasBones: false);
@@ -98,17 +107,27 @@ internal sealed class ShadowPass(GpuCache cache)
             return;
         }
 
-        // Sixteen megabytes wanted once a room, behind its cover, so made for each drawing and let go after. A software
-        // renderer's memory gets it back whole, as the allocator maps so large a block on its own (see NativeHeap).
-        using RenderTarget unblurred = new(UNBLURRED_MAP_SIZE);
-        unblurred.Begin();
-        foreach (DrawItem item in casters)
-            Cast(item, StillArea);
-
+        // Wanted once a room, behind its cover, so made for each drawing and let go after. A software renderer's memory gets
+        // it back whole, as the allocator maps so large a block on its own (see NativeHeap).
+        const int SHARE = UNBLURRED_MAP_SIZE / STRIPS, STILL_SHARE = STILL_MAP_SIZE / STRIPS;
+        using RenderTarget strip = new(UNBLURRED_MAP_SIZE, SHARE + 2 * STRIP_RIM);
         still.Begin();
-        unblurred.BindTo(0);
-        blur.Use();
-        cache.Draw(wholeTarget);
+        float texel = StillArea.Ground.Height / UNBLURRED_MAP_SIZE;
+        for (int part = 0; part < STRIPS; part++)
+        {
+            // The strip's ground, in whole rows of the unblurred map, so that it is drawn as that map would draw it.
+            Rect ground = StillArea.Ground;
+            ShadowArea area = StillArea with { Ground = new Rect(ground.Min.X, ground.Min.Y + (part * SHARE - STRIP_RIM) * texel, ground.Width, (SHARE + 2 * STRIP_RIM) * texel) };
+            strip.Begin();
+            foreach (DrawItem item in casters)
+                Cast(item, area);
+
+            still.DrawInto(part * STILL_SHARE, STILL_SHARE);
+            strip.BindTo(0);
+            blur.Use();
+            ShaderProgram.Set(blur.Location("rows"), new Vector2(SHARE, STRIP_RIM) / (SHARE + 2 * STRIP_RIM));
+            cache.Draw(wholeTarget);
+        }
     }
 
     private void Cast(in DrawItem item, in ShadowArea area)

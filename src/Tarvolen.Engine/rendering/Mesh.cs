@@ -58,6 +58,13 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Gives back the room kept for growing, for a mesh that is done: a list that doubles as it grows has a quarter of it spare, on the mean.</summary>
+    public void TrimExcess()
+    {
+        vertices.TrimExcess();
+        indices.TrimExcess();
+    }
+
     /// <summary>Adds a vertex and returns its number.</summary>
     public int AddVertex(in Vertex vertex)
     {
