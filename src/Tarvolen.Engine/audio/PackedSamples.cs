@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections;
 using System.Numerics;
 
@@ -29,6 +30,9 @@ public sealed class PackedSamples : IEnumerable<short>
 
     private const int WHOLE_BITS = 24;
 
+    /// <summary>Blocks packed one after another by one worker: some six seconds of a tune.</summary>
+    private const int BLOCKS_A_RUN = 64;
+
     private readonly byte[] bytes;
     private readonly int[] blockStarts;
 
@@ -51,23 +55,57 @@ public sealed class PackedSamples : IEnumerable<short>
 
     public int BlockCount => blockStarts.Length;
 
-    /// <summary>Packs levels from -1 to 1, with the channels interleaved, at sixteen bits.</summary>
-    public static PackedSamples Pack(ReadOnlySpan<float> levels, int channels)
+    /// <summary>
+    /// Packs levels from -1 to 1, with the channels interleaved, at sixteen bits. The blocks are packed in runs side by side,
+    /// as a tune is packed while the game loads, after it has been made and before a level may start.
+    /// </summary>
+    public static unsafe PackedSamples Pack(ReadOnlySpan<float> levels, int channels)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         int frameCount = levels.Length / channels;
-        var writer = new BitWriter(levels.Length);
-        var blockStarts = new int[(frameCount + BLOCK_FRAMES - 1) / BLOCK_FRAMES];
+        int blockCount = (frameCount + BLOCK_FRAMES - 1) / BLOCK_FRAMES;
+        var runs = new (byte[] Bytes, int[] Starts)[(blockCount + BLOCKS_A_RUN - 1) / BLOCKS_A_RUN];
+        fixed (float* start = levels)
+        {
+            float* first = start;
+            int length = levels.Length;
+            Parallel.For(0, runs.Length, run =>
+            {
+                int firstBlock = run * BLOCKS_A_RUN, blocks = Math.Min(BLOCKS_A_RUN, blockCount - firstBlock);
+                runs[run] = PackRun(new ReadOnlySpan<float>(first, length), channels, firstBlock, blocks);
+            });
+        }
+
+        var bytes = new byte[runs.Sum(run => run.Bytes.Length)];
+        var blockStarts = new int[blockCount];
+        int offset = 0;
+        for (int run = 0; run < runs.Length; run++)
+        {
+            runs[run].Bytes.CopyTo(bytes, offset);
+            for (int block = 0; block < runs[run].Starts.Length; block++)
+                blockStarts[run * BLOCKS_A_RUN + block] = offset + runs[run].Starts[block];
+            offset += runs[run].Bytes.Length;
+        }
+
+        return new PackedSamples(bytes, blockStarts, frameCount, channels);
+    }
+
+    private static (byte[] Bytes, int[] Starts) PackRun(ReadOnlySpan<float> levels, int channels, int firstBlock, int blocks)
+    {
+        int frameCount = levels.Length / channels;
+        var writer = new BitWriter(blocks * BLOCK_FRAMES * channels);
+        var blockStarts = new int[blocks];
         int[][] signals = [.. Enumerable.Range(0, channels).Select(_ => new int[BLOCK_FRAMES])];
         int[] distances = new int[BLOCK_FRAMES];
-        for (int block = 0; block < blockStarts.Length; block++)
+        for (int block = 0; block < blocks; block++)
         {
             blockStarts[block] = writer.Length;
-            int first = block * BLOCK_FRAMES, frames = Math.Min(BLOCK_FRAMES, frameCount - first);
-            for (int frame = 0; frame < frames; frame++)
+            int first = (firstBlock + block) * BLOCK_FRAMES, frames = Math.Min(BLOCK_FRAMES, frameCount - first);
+            for (int channel = 0; channel < channels; channel++)
             {
-                for (int channel = 0; channel < channels; channel++)
-                    signals[channel][frame] = Quantize(levels[(first + frame) * channels + channel]);
+                Span<int> signal = signals[channel];
+                for (int frame = 0, index = first * channels + channel; frame < frames; frame++, index += channels)
+                    signal[frame] = Quantize(levels[index]);
             }
 
             if (channels == 2)
@@ -77,7 +115,7 @@ public sealed class PackedSamples : IEnumerable<short>
             writer.Align();
         }
 
-        return new PackedSamples(writer.ToArray(), blockStarts, frameCount, channels);
+        return (writer.ToArray(), blockStarts);
     }
 
     /// <summary>The sixteen-bit sample of a level from -1 to 1.</summary>
@@ -151,22 +189,28 @@ public sealed class PackedSamples : IEnumerable<short>
 
     private static void PackSignal(BitWriter writer, ReadOnlySpan<int> signal, Span<int> distances)
     {
-        int order = 0;
-        long smallest = long.MaxValue;
-        for (int tried = 0; tried <= Math.Min(MOST_ORDER, signal.Length); tried++)
-        {
-            long sum = 0;
-            for (int i = tried; i < signal.Length; i++)
-                sum += Math.Abs(signal[i] - Guess(signal, i, tried));
-            if (sum < smallest)
-                (smallest, order) = (sum, tried);
-        }
-
+        int order = BestOrder(signal);
         writer.Write((uint)order, ORDER_BITS);
         for (int i = 0; i < order; i++)
             writer.Write(Fold(signal[i]), FIRST_SAMPLE_BITS);
-        for (int i = order; i < signal.Length; i++)
-            distances[i] = signal[i] - Guess(signal, i, order);
+        switch (order)
+        {
+            case 0:
+                signal.CopyTo(distances);
+                break;
+            case 1:
+                for (int i = 1; i < signal.Length; i++)
+                    distances[i] = signal[i] - signal[i - 1];
+                break;
+            case 2:
+                for (int i = 2; i < signal.Length; i++)
+                    distances[i] = signal[i] - 2 * signal[i - 1] + signal[i - 2];
+                break;
+            default:
+                for (int i = 3; i < signal.Length; i++)
+                    distances[i] = signal[i] - 3 * signal[i - 1] + 3 * signal[i - 2] - signal[i - 3];
+                break;
+        }
 
         for (int start = order; start < signal.Length; start = NextStretch(start))
         {
@@ -176,14 +220,19 @@ public sealed class PackedSamples : IEnumerable<short>
                 total += Fold(distance);
             int width = total < stretch.Length ? 0 : BitOperations.Log2((ulong)(total / stretch.Length));
             writer.Write((uint)width, WIDTH_BITS);
+            uint low = (1u << width) - 1;
             foreach (int distance in stretch)
             {
                 uint folded = Fold(distance), run = folded >> width;
-                if (run < LONGEST_RUN)
+                if (run < LONGEST_RUN && run + width < 32)
                 {
                     // The run of ones, the zero that ends it, and the low bits.
+                    writer.Write((((1u << (int)run) - 1) << (width + 1)) | (folded & low), (int)run + width + 1);
+                }
+                else if (run < LONGEST_RUN)
+                {
                     writer.WriteOnes((int)run);
-                    writer.Write(folded & ((1u << width) - 1), width + 1);
+                    writer.Write(folded & low, width + 1);
                 }
                 else
                 {
@@ -192,6 +241,26 @@ public sealed class PackedSamples : IEnumerable<short>
                 }
             }
         }
+    }
+
+    /// <summary>The guess whose distances add up to the least, found in one pass.</summary>
+    private static int BestOrder(ReadOnlySpan<int> signal)
+    {
+        if (signal.Length <= MOST_ORDER)
+            return 0;
+
+        long none = 0, last = 0, line = 0, curve = 0;
+        for (int i = MOST_ORDER; i < signal.Length; i++)
+        {
+            int sample = signal[i], a = signal[i - 1], b = signal[i - 2], c = signal[i - 3];
+            none += Math.Abs(sample);
+            last += Math.Abs(sample - a);
+            line += Math.Abs(sample - 2 * a + b);
+            curve += Math.Abs(sample - 3 * a + 3 * b - c);
+        }
+
+        long least = Math.Min(Math.Min(none, last), Math.Min(line, curve));
+        return least == none ? 0 : least == last ? 1 : least == line ? 2 : 3;
     }
 
     private static void UnpackSignal(ref BitReader reader, scoped Span<int> signal)
@@ -225,7 +294,9 @@ public sealed class PackedSamples : IEnumerable<short>
     private sealed class BitWriter(int expectedBytes)
     {
         private byte[] bytes = new byte[Math.Max(16, expectedBytes)];
-        private ulong buffer;
+
+        // The bits not yet written out, in the low end.
+        private ulong pending;
         private int held;
 
         public int Length { get; private set; }
@@ -233,36 +304,35 @@ public sealed class PackedSamples : IEnumerable<short>
         /// <summary>The lowest bits of a value, the highest first; at most 32 of them.</summary>
         public void Write(uint value, int count)
         {
-            if (count == 0)
+            pending = (pending << count) | (value & (uint)((1UL << count) - 1));
+            held += count;
+            if (held < 32)
                 return;
 
-            buffer |= (value & (ulong.MaxValue >> (64 - count))) << (64 - held - count);
-            held += count;
-            while (held >= 8)
-            {
-                Put((byte)(buffer >> 56));
-                buffer <<= 8;
-                held -= 8;
-            }
+            held -= 32;
+            if (Length + sizeof(uint) > bytes.Length)
+                Array.Resize(ref bytes, bytes.Length + bytes.Length / 2);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(Length), (uint)(pending >> held));
+            Length += sizeof(uint);
         }
 
         public void WriteOnes(int count) => Write(uint.MaxValue, count);
 
-        /// <summary>Fills the last byte with zeros, so that what follows starts a byte.</summary>
+        /// <summary>Writes out what is held, with zeros to the end of its byte, so that what follows starts a byte.</summary>
         public void Align()
         {
-            if (held > 0)
-                Write(0, 8 - held);
+            int spare = (32 - held) % 8;
+            Write(0, spare);
+            while (held > 0)
+            {
+                held -= 8;
+                if (Length == bytes.Length)
+                    Array.Resize(ref bytes, bytes.Length + bytes.Length / 2);
+                bytes[Length++] = (byte)(pending >> held);
+            }
         }
 
         public byte[] ToArray() => bytes[..Length];
-
-        private void Put(byte value)
-        {
-            if (Length == bytes.Length)
-                Array.Resize(ref bytes, bytes.Length + bytes.Length / 2);
-            bytes[Length++] = value;
-        }
     }
 
     private ref struct BitReader(ReadOnlySpan<byte> bytes)

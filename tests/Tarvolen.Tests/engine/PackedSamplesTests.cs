@@ -13,6 +13,9 @@ public sealed class PackedSamplesTests
         { "extremes", 2, BLOCK + 1 },
         { "noise", 2, BLOCK * 3 },
         { "click", 1, BLOCK },
+
+        // Packed in two runs side by side.
+        { "tone", 1, BLOCK * 65 + 5 },
     };
 
     [Theory]
