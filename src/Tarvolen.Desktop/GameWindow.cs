@@ -109,10 +109,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public bool IsCloseRequested { get; private set; }
 
     /// <summary>
-    /// Whether the textures that this window has drawn keep their pixels, for a process that reads them or opens another
-    /// window later. Otherwise the device's copy is the only one, which saves the memory of every picture.
+    /// Whether the textures that this window has drawn keep their pixels, and the rooms' merged scenery its vertices, for a
+    /// process that reads them or opens another window later. Otherwise the device's copy is the only one, which saves the
+    /// memory of every picture and of the scenery of the room in play.
     /// </summary>
-    public bool KeepsPixels { get => cache.KeepsPixels; set => cache.KeepsPixels = value; }
+    public bool KeepsData { get => cache.KeepsData; set => cache.KeepsData = value; }
 
     /// <summary>While this is off, frames run without being drawn, which is much faster.</summary>
     public bool IsDrawing { get; set; } = true;

@@ -19,18 +19,24 @@ public sealed class GpuCache
     private readonly List<GpuCopy> live = [];
     private long frame;
 
-    /// <summary>Whether a texture keeps its pixels once the device has its copy. Otherwise they are let go, as nothing draws them again.</summary>
-    public bool KeepsPixels { get; set; }
+    /// <summary>
+    /// Whether a texture keeps its pixels, and a mesh that never changes its vertices, once the device has its copy.
+    /// Otherwise they are let go, as nothing draws them again.
+    /// </summary>
+    public bool KeepsData { get; set; }
 
     /// <summary>Draws a mesh with the program in use.</summary>
     public void Draw(Mesh mesh)
     {
-        if (!mesh.IsEmpty)
-            CopyOf<GpuMesh>(mesh).Draw(mesh);
+        if (mesh.IsEmpty)
+            return;
+
+        CopyOf<GpuMesh>(mesh).Draw(mesh);
+        LetGoIfFinal(mesh);
     }
 
     /// <summary>Binds a texture to the active slot, which between passes is the first.</summary>
-    public void Bind(Texture texture) => CopyOf<GpuTexture>(texture).Bind(texture, KeepsPixels);
+    public void Bind(Texture texture) => CopyOf<GpuTexture>(texture).Bind(texture, KeepsData);
 
     /// <summary>Copies what was handed in ahead of its use, as much as fits in a few milliseconds, so that the cover stays smooth.</summary>
     public void UploadAhead()
@@ -41,7 +47,10 @@ public sealed class GpuCache
             if (original is Texture texture)
                 Bind(texture);
             else if (original is Mesh mesh && !copies.TryGetValue(mesh, out _))
+            {
                 CopyOf<GpuMesh>(mesh).Upload(mesh);
+                LetGoIfFinal(mesh);
+            }
         }
     }
 
@@ -59,6 +68,12 @@ public sealed class GpuCache
             copies.Remove(original);
             copy.Release();
         }
+    }
+
+    private void LetGoIfFinal(Mesh mesh)
+    {
+        if (mesh.IsFinal && mesh.IsReadable && !KeepsData && !DrawQueue.IsMerged(mesh))
+            mesh.LetGoOfData();
     }
 
     private T CopyOf<T>(object original) where T : GpuCopy, new()

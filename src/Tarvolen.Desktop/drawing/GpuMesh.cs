@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
             Upload(mesh);
 
         Gl.BindVertexArray(layout);
-        DrawElements((uint)mesh.Indices.Length);
+        DrawElements((uint)mesh.IndexCount);
     }
 
     protected override void Free()

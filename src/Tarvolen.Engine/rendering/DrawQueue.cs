@@ -52,7 +52,10 @@ public sealed class DrawQueue
         order.Clear();
     }
 
-    private static bool IsSmall(in DrawItem item) => item.Bones is null && item.Mesh.VertexCount <= LARGEST_MERGED_MESH;
+    /// <summary>Whether a mesh is small enough to be merged with its neighbours, which reads its vertices in every frame that draws it.</summary>
+    public static bool IsMerged(Mesh mesh) => mesh.VertexCount <= LARGEST_MERGED_MESH;
+
+    private static bool IsSmall(in DrawItem item) => item.Bones is null && IsMerged(item.Mesh);
 
     private static bool CanMerge(in DrawItem a, in DrawItem b) =>
         a.Material == b.Material && a.Tint == b.Tint && a.Emission == b.Emission && IsSmall(a) && IsSmall(b);

@@ -22,14 +22,28 @@ public sealed class Mesh
     private Bounds bounds;
     private int boundsVersion = -1;
 
+    // The counts of a mesh whose vertices and indices have been let go.
+    private (int Vertices, int Indices)? letGo;
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>Three vertex numbers for each triangle.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    public int VertexCount => vertices.Count;
+    public int VertexCount => letGo?.Vertices ?? vertices.Count;
 
-    public bool IsEmpty => indices.Count == 0;
+    public int IndexCount => letGo?.Indices ?? indices.Count;
+
+    public bool IsEmpty => IndexCount == 0;
+
+    /// <summary>
+    /// Whether the mesh never changes once made, as the merged scenery of a room, so that a host that keeps its own copy may
+    /// let go of its vertices and indices (see <see cref="LetGoOfData"/>).
+    /// </summary>
+    public bool IsFinal { get; init; }
+
+    /// <summary>False once the vertices and indices have been let go.</summary>
+    public bool IsReadable => letGo is null;
 
     /// <summary>
     /// A copy with fewer triangles, for where the mesh shows small. A software device pays for every triangle that it lays
@@ -53,9 +67,27 @@ public sealed class Mesh
 
     public void Clear()
     {
+        ThrowIfLetGo();
         vertices.Clear();
         indices.Clear();
         Version++;
+    }
+
+    /// <summary>
+    /// Frees the vertices and indices of a <see cref="IsFinal"/> mesh, for a host that has copied them to its device. The
+    /// counts and the bounds stay; the vertices and indices read as none, and it can change no more.
+    /// </summary>
+    public void LetGoOfData()
+    {
+        if (!IsFinal)
+            throw new InvalidOperationException("Only a mesh that never changes can let go of its vertices.");
+
+        _ = Bounds;
+        letGo ??= (vertices.Count, indices.Count);
+        vertices.Clear();
+        vertices.TrimExcess();
+        indices.Clear();
+        indices.TrimExcess();
     }
 
     /// <summary>Gives back the room kept for growing, for a mesh that is done: a list that doubles as it grows has a quarter of it spare, on the mean.</summary>
@@ -68,6 +100,7 @@ public sealed class Mesh
     /// <summary>Adds a vertex and returns its number.</summary>
     public int AddVertex(in Vertex vertex)
     {
+        ThrowIfLetGo();
         vertices.Add(vertex);
         Version++;
         return vertices.Count - 1;
@@ -78,6 +111,7 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
+        ThrowIfLetGo();
         indices.Add(a);
         indices.Add(b);
         indices.Add(c);
@@ -94,6 +128,7 @@ public sealed class Mesh
     /// <summary>The vertices, for changing in place.</summary>
     public Span<Vertex> EditVertices()
     {
+        ThrowIfLetGo();
         Version++;
         return CollectionsMarshal.AsSpan(vertices);
     }
@@ -101,6 +136,7 @@ public sealed class Mesh
     /// <summary>Adds a moved, turned, scaled or mirrored copy of another mesh.</summary>
     public void Append(Mesh other, in Matrix4x4 placement)
     {
+        ThrowIfLetGo();
         int first = vertices.Count;
         Matrix4x4.Invert(placement, out Matrix4x4 inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
@@ -117,6 +153,12 @@ public sealed class Mesh
         ReadOnlySpan<int> added = other.Indices;
         for (int i = 0; i < added.Length; i += 3)
             AddTriangle(first + added[i], first + added[i + second], first + added[i + third]);
+    }
+
+    private void ThrowIfLetGo()
+    {
+        if (letGo is not null)
+            throw new InvalidOperationException("The mesh has let go of its vertices, and can change no more.");
     }
 
     private Bounds Measure()

@@ -95,7 +95,7 @@ public sealed class StaticBatch
         Cell cell = new((int)MathF.Floor(point.X / CELL_SIZE), (int)MathF.Floor(point.Z / CELL_SIZE), item.Material, item.Tint, source.CastsShadow);
         if (!cells.TryGetValue(cell, out Mesh? mesh) || mesh.VertexCount + 3 > Mesh.MOST_VERTICES)
         {
-            cells[cell] = mesh = new Mesh();
+            cells[cell] = mesh = new Mesh { IsFinal = true };
             pieces.Add(new Piece(item with { Mesh = mesh, Placement = Matrix4x4.Identity }, source.CastsShadow));
         }
 

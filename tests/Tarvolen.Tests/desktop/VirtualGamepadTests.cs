@@ -29,7 +29,7 @@ public sealed unsafe class VirtualGamepadTests : RoomHarness, IDisposable
     public VirtualGamepadTests()
     {
         desktop = new DesktopHost(folder.FullName, new Vector2(270, 480), isScripted: true);
-        desktop.Window.KeepsPixels = true;
+        desktop.Window.KeepsData = true;
     }
 
     protected override IHost? OwnHost => desktop;

@@ -116,6 +116,15 @@ public sealed class RenderingTests : Harness
         // A static cube's own mesh is drawn only as part of the merge: the moving cube alone hands it in.
         Assert.Equal(1, handedIn.Count(original => original == moving.Mesh));
         Assert.Equal(2 * cube.VertexCount, list.Static.Pieces.Sum(piece => piece.Item.Mesh.VertexCount));
+
+        // A host with its own copy may let go of a piece's vertices: what drawing reads of it stays, and it can change no more.
+        Mesh piece = list.Static.Pieces[0].Item.Mesh;
+        (int vertices, int indices, Bounds bounds) = (piece.VertexCount, piece.IndexCount, piece.Bounds);
+        piece.LetGoOfData();
+        Assert.Equal((vertices, indices, bounds, false, false), (piece.VertexCount, piece.IndexCount, piece.Bounds, piece.IsEmpty, piece.IsReadable));
+        Assert.True(piece.Vertices.IsEmpty && piece.Indices.IsEmpty);
+        Assert.Throws<InvalidOperationException>(() => piece.AddTriangle(0, 1, 2));
+        Assert.Throws<InvalidOperationException>(cube.LetGoOfData);
     }
 
     [Fact]

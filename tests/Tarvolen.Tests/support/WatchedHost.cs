@@ -17,5 +17,5 @@ internal sealed class WatchedHost(HeadlessHost headless) : RelayHost(headless)
     public static bool IsWanted => Environment.GetEnvironmentVariable(SETTING) == "1";
 
     // The tests read the pictures that the window draws.
-    public override void Draw() => (window ??= new GameWindow(headless.Size, waitsForMonitor: true) { KeepsPixels = true }).Draw();
+    public override void Draw() => (window ??= new GameWindow(headless.Size, waitsForMonitor: true) { KeepsData = true }).Draw();
 }
