@@ -193,24 +193,8 @@ public sealed class PackedSamples : IEnumerable<short>
         writer.Write((uint)order, ORDER_BITS);
         for (int i = 0; i < order; i++)
             writer.Write(Fold(signal[i]), FIRST_SAMPLE_BITS);
-        switch (order)
-        {
-            case 0:
-                signal.CopyTo(distances);
-                break;
-            case 1:
-                for (int i = 1; i < signal.Length; i++)
-                    distances[i] = signal[i] - signal[i - 1];
-                break;
-            case 2:
-                for (int i = 2; i < signal.Length; i++)
-                    distances[i] = signal[i] - 2 * signal[i - 1] + signal[i - 2];
-                break;
-            default:
-                for (int i = 3; i < signal.Length; i++)
-                    distances[i] = signal[i] - 3 * signal[i - 1] + 3 * signal[i - 2] - signal[i - 3];
-                break;
-        }
+        for (int i = order; i < signal.Length; i++)
+            distances[i] = signal[i] - Guess(signal, i, order);
 
         for (int start = order; start < signal.Length; start = NextStretch(start))
         {
