@@ -12,7 +12,9 @@ internal sealed class DataReader(string folder)
 {
     private const string TYPE_KEY = "$type";
 
-    private static readonly JsonDocumentOptions syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
+    // A key given twice is found by the reader itself (see Properties): the parser's own check seeds its hashing from the
+    // cryptography library, which brought OpenSSL into the game, five megabytes held for the rest of the run.
+    private static readonly JsonDocumentOptions syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = true };
 
     private readonly List<string> mistakes = [];
     private readonly Dictionary<(string File, Type Type), object?> files = [];
@@ -148,7 +150,7 @@ internal sealed class DataReader(string folder)
             return Mistake(place, "expected an object");
 
         var entries = (IDictionary)Activator.CreateInstance(type)!;
-        foreach (JsonProperty entry in json.EnumerateObject())
+        foreach (JsonProperty entry in Properties(json, place))
         {
             JsonElement keyText = JsonElement.Parse($"\"{JsonEncodedText.Encode(entry.Name)}\"");
             object? key = ReadValue(keyText, type.GenericTypeArguments[0], null, place[entry.Name]);
@@ -180,7 +182,7 @@ internal sealed class DataReader(string folder)
 
         object record = StoredMembers.Create(type);
         Dictionary<string, Member> members = MembersOf(type);
-        foreach (JsonProperty property in json.EnumerateObject())
+        foreach (JsonProperty property in Properties(json, place))
         {
             if (members.TryGetValue(property.Name, out Member member))
                 member.Field.SetValue(record, ReadValue(property.Value, member.Field.FieldType, member.Nulls, place[property.Name]));
@@ -195,6 +197,19 @@ internal sealed class DataReader(string folder)
         }
 
         return record;
+    }
+
+    /// <summary>An object's keys, each once: one given twice is a mistake, as which of the two was meant cannot be told.</summary>
+    private static IEnumerable<JsonProperty> Properties(JsonElement json, DataPlace place)
+    {
+        HashSet<string> names = [];
+        foreach (JsonProperty property in json.EnumerateObject())
+        {
+            if (names.Add(property.Name))
+                yield return property;
+            else
+                place[property.Name].Report("is given twice");
+        }
     }
 
     private static Type? ChooseType(JsonElement json, Type declaredType)

@@ -37,7 +37,8 @@ public sealed class DataReaderTests : Harness
 
     [Theory]
     [InlineData("\n\"easing\" 1", "thing.json: line 2: ")]
-    [InlineData("\"name\": \"b\"", "thing.json: Duplicate")]
+    [InlineData("\"name\": \"b\"", "thing.json: name: is given twice")]
+    [InlineData("\"legend\": { \"#\": 1, \"#\": 2 }", "thing.json: legend.#: is given twice")]
     [InlineData("\"nmae\": 1", "thing.json: nmae: Thing has no such field")]
     [InlineData("\"easing\": 3", "thing.json: easing: expected one of Linear, QuadIn")]
     [InlineData("\"place\": [1, 2]", "thing.json: place: expected [x, y, z]")]
