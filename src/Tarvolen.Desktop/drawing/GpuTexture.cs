@@ -35,6 +35,9 @@ internal sealed unsafe class GpuTexture : GpuCopy
         return texture;
     }
 
+    /// <summary>Leaves the active slot empty.</summary>
+    public static void Unbind() => Gl.BindTexture(TextureTarget.Texture2D, 0);
+
     /// <param name="keepsPixels">Whether the texture keeps its pixels once they have been copied.</param>
     public void Bind(Texture texture, bool keepsPixels)
     {

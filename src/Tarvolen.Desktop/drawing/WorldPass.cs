@@ -84,6 +84,7 @@ internal sealed class WorldPass(GpuCache cache)
     {
         SurfaceShader? inUse = null;
         int drawn = 0;
+        bool hasPicture = true;
         foreach (ref readonly DrawItem item in queue.Items)
         {
             if (++drawn % DRAWS_PER_FLUSH == 0)
@@ -92,8 +93,14 @@ internal sealed class WorldPass(GpuCache cache)
             if (shader != inUse)
                 (inUse = shader).Use(camera, SceneLight.Current, shadows!.StillArea, list.ShadowArea);
 
+            // A software device compiles a shader again for each kind of texture left bound where the shader could sample,
+            // even where it does not: a picture left by the draw before, or by the canvases of the frame before, gave a
+            // surface without one a version of its own, compiled in play, which held its draw for some twenty milliseconds.
             if (item.Material.Texture is { } texture)
                 cache.Bind(texture);
+            else if (hasPicture)
+                GpuTexture.Unbind();
+            hasPicture = item.Material.Texture is not null;
             shader.Prepare(item);
             cache.Draw(item.Mesh);
         }
