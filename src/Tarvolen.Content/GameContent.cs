@@ -29,8 +29,9 @@ public static class GameContent
             new Scene(StartUpScene.NAME, StartUpScene.Build),
             new Scene(PlayScenes.GAME, GameScene.Build, () =>
             {
-                SoundBank.MakeForPlay();
+                // The physics are set up while the last of the tunes are still being made on other threads.
                 Preparation.PrepareForPlay();
+                SoundBank.MakeForPlay();
             }),
             new Scene(PlayScenes.MENU, MenuScene.Build),
         ];

@@ -45,4 +45,20 @@ public sealed class SoundContentTests : Harness
             Assert.True(samples.PackedBytes < 0.6 * samples.Length * sizeof(short), $"{tune} packs to {samples.PackedBytes} bytes.");
         }
     }
+
+    [Fact]
+    public async Task ATuneIsTheSameToTheBitWhicheverNumberOfThreadsMakesIt()
+    {
+        // The last notes ring on past the loop's end, over its beginning, and the threads' stretches of the loop fall inside notes.
+        var pluck = new Player(Instruments.Pluck, 0.5f, Pan: 0.3f, Room: 0.4f);
+        Score score = new Score().Section("C G")
+            .Melody(pluck, "C5:4 E5:4 G5:4 C6:4 | G5:8 B5:6 D6:2").Bass(new Player(Instruments.SynthBass, 0.3f), "0:4 2:4 0:8").Drum(Kit.Hat, "x.o.x.o.x.o.x.ox");
+
+        List<short[]> made = [];
+        foreach (int threads in (int[])[1, 2, 3, 7])
+            made.Add([.. await Recording.Of("Test", score, beatsPerMinute: 128, swing: 0.1f, workers: threads).Load()]);
+
+        Assert.Contains(made[0], sample => sample != 0);
+        Assert.All(made, samples => Assert.Equal(made[0], samples));
+    }
 }
