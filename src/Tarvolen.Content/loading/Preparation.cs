@@ -13,8 +13,10 @@ internal static class Preparation
     private const string ACTIVATION_CALL = "GetActivationInfo";
 
     // On one thread the compiling outlasted the loading screen, and what it made the collector do, and the locks it held,
-    // took whole frames from the start of play.
-    private static readonly int COMPILING_THREADS = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    // took whole frames from the start of play. On a quarter of the processors it still ran on into the loading screen's
+    // fade once the tunes were made on several threads each: its reading of the game's code left garbage enough for a
+    // collection every few frames, pausing them for 10 to 35 milliseconds.
+    private static readonly int COMPILING_THREADS = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private static Task pictures = Task.CompletedTask;
 
