@@ -38,6 +38,7 @@ internal static unsafe class Recording
         int[] audible = new int[sideBySide];
         var threads = new ParallelOptions { MaxDegreeOfParallelism = workers };
         int stretch = (frames.Length + workers - 1) / workers;
+        // The threads are handed the loop by its address: a span cannot be passed to them.
         fixed (float* start = samples)
         {
             float* loopStart = start;
