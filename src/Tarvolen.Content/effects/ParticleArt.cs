@@ -53,7 +53,7 @@ public static class ParticleArt
                 (int y, int x) = Math.DivRem(pixel, CELL);
                 (float shade, float alpha) = painters[index](new Vector2(x + 0.5f - CELL / 2, CELL / 2 - y - 0.5f) / (CELL / 2 - 2));
                 int offset = ((index / COLUMNS * CELL + y) * texture.Width + index % COLUMNS * CELL + x) * 4;
-                BitConverter.TryWriteBytes(texture.Pixels.AsSpan(offset), (Color.White with { A = alpha }).Shaded(shade * alpha).Pack());
+                BitConverter.TryWriteBytes(texture.Pixels.Slice(offset), (Color.White with { A = alpha }).Shaded(shade * alpha).Pack());
             }
         }
 

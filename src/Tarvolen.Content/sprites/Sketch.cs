@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tarvolen.Content;
 
 /// <summary>A sheet on which a sprite is painted from SVG paths, with y running down.</summary>
-public sealed class Sketch
+public sealed unsafe class Sketch
 {
     private readonly SKCanvas canvas;
 
@@ -12,14 +12,17 @@ public sealed class Sketch
     /// <summary>Paints a sprite whose sheet is measured in units of <paramref name="scale"/> pixels.</summary>
     public static Sprite Paint(int width, int height, Action<Sketch> draw, Insets border = default, float scale = 1)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(scale);
-        draw(new Sketch(canvas));
-
+        // Painted straight into the texture, which starts clear.
         var texture = new Texture(width, height) { HasSmallerLevels = true };
-        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels, width * 4);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(scale);
+            draw(new Sketch(canvas));
+        }
+
         return new Sprite(texture, border);
     }
 

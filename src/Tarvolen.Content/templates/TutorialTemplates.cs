@@ -42,7 +42,7 @@ internal static class TutorialTemplates
             float along = (i % CHEVRON_SIZE + 0.5f) / CHEVRON_SIZE;
             float across = MathF.Abs((i / CHEVRON_SIZE + 0.5f) / CHEVRON_SIZE - 0.5f);
             float depth = MathF.Min(0.19f - MathF.Abs(along + across * 0.9f - 0.7f), 0.46f - across);
-            texture.Pixels.AsSpan(i * 4, 4).Fill((byte)(Maths.Clamp01(depth * CHEVRON_SIZE) * byte.MaxValue));
+            texture.Pixels.Slice(i * 4, 4).Fill((byte)(Maths.Clamp01(depth * CHEVRON_SIZE) * byte.MaxValue));
         }
 
         var material = new Material { IsLit = false, Blend = BlendMode.Alpha, Texture = texture, Scroll = new Vector2(-1.5f, 0) };

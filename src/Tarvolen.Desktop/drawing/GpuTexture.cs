@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using Silk.NET.OpenGL;
 using static Tarvolen.Desktop.Gpu;
@@ -69,30 +68,29 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private static void CopySmallerLevels(Texture texture)
     {
         int width = texture.Width, height = texture.Height;
-        byte[] larger = texture.Pixels;
-        byte[]? rented = null;
+        using var first = new ScratchBuffer<byte>(Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4);
+        using var second = new ScratchBuffer<byte>(Math.Max(1, width / 4) * Math.Max(1, height / 4) * 4);
+        ReadOnlySpan<byte> larger = texture.Pixels;
         for (int level = 1; width > 1 || height > 1; level++)
         {
             int smallerWidth = Math.Max(1, width / 2), smallerHeight = Math.Max(1, height / 2);
-            byte[] smaller = ArrayPool<byte>.Shared.Rent(smallerWidth * smallerHeight * 4);
+            Span<byte> smaller = (level % 2 == 1 ? first : second).Span[..(smallerWidth * smallerHeight * 4)];
             Halve(larger, width, height, smaller, smallerWidth, smallerHeight);
             fixed (byte* pixels = smaller)
                 CopyLevel(level, smallerWidth, smallerHeight, pixels);
 
-            if (rented is not null)
-                ArrayPool<byte>.Shared.Return(rented);
-            (larger, rented, width, height) = (smaller, smaller, smallerWidth, smallerHeight);
+            larger = smaller;
+            (width, height) = (smallerWidth, smallerHeight);
         }
 
-        if (rented is not null)
-            ArrayPool<byte>.Shared.Return(rented);
+        GC.KeepAlive(texture);
     }
 
     private static void CopyLevel(int level, int width, int height, byte* pixels, InternalFormat format = InternalFormat.Rgba8) =>
         Gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, format == InternalFormat.RG8 ? PixelFormat.RG : PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     /// <summary>An odd last row or column is left out, as the level below has no room for it; one of a single texel is taken twice.</summary>
-    internal static void Halve(byte[] larger, int width, int height, byte[] smaller, int smallerWidth, int smallerHeight)
+    internal static void Halve(ReadOnlySpan<byte> larger, int width, int height, Span<byte> smaller, int smallerWidth, int smallerHeight)
     {
         for (int y = 0; y < smallerHeight; y++)
         {

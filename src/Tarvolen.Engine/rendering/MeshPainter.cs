@@ -54,7 +54,7 @@ public sealed class MeshPainter(Daylight light, int size, float outlinePixels)
                     }
                 }
 
-                BitConverter.TryWriteBytes(texture.Pixels.AsSpan((y * size + x) * 4), Color.From(sum / (SAMPLES * SAMPLES)).Pack());
+                BitConverter.TryWriteBytes(texture.Pixels.Slice((y * size + x) * 4), Color.From(sum / (SAMPLES * SAMPLES)).Pack());
             }
         }
 

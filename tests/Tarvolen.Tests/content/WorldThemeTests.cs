@@ -40,7 +40,7 @@ public sealed class WorldThemeTests : Harness
     [Fact]
     public void PicturesOfStagesDifferAndPaintingLeavesNothingInTheScene()
     {
-        byte[] first = Pictures.Hero(HeroKind.Cat, 0).Texture!.Pixels, last = Pictures.Hero(HeroKind.Cat, 2).Texture!.Pixels;
+        byte[] first = Pictures.Hero(HeroKind.Cat, 0).Texture!.Pixels.ToArray(), last = Pictures.Hero(HeroKind.Cat, 2).Texture!.Pixels.ToArray();
 
         Assert.NotEqual(first, last);
         Assert.Empty(Scenes.Roots);

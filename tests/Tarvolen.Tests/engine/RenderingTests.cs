@@ -227,7 +227,7 @@ public sealed class RenderingTests : Harness
 
         Texture picture = new MeshPainter(Daylight.Default, size: 50, outlinePixels: 3).Paint(mesh, new Color(0, 0, 1));
 
-        uint At(int x, int y) => BitConverter.ToUInt32(picture.Pixels, (y * picture.Width + x) * 4);
+        uint At(int x, int y) => BitConverter.ToUInt32(picture.Pixels[((y * picture.Width + x) * 4)..]);
         Assert.Equal([0xFF0000FFu, 0xFF00FF00u, 0xFFFF0000u, 0u], [At(25, 15), At(25, 35), At(13, 25), At(5, 25)]);
     }
 

@@ -30,7 +30,7 @@ internal static class WaterSurface
             (float x, float y) = (2f * (i % TEXTURE_SIZE) / TEXTURE_SIZE, 2f * (i / TEXTURE_SIZE) / TEXTURE_SIZE);
             float wave = 2 * y + 0.22f * float.SinPi(2 * x);
             float crest = Maths.InverseLerp(0.72f, 0.9f, float.SinPi(wave) * (0.72f + 0.28f * float.SinPi(x + y)));
-            BitConverter.TryWriteBytes(texture.Pixels.AsSpan(i * 4), Color.Lerp(TROUGH, Color.White, 0.8f * crest).Pack());
+            BitConverter.TryWriteBytes(texture.Pixels.Slice(i * 4), Color.Lerp(TROUGH, Color.White, 0.8f * crest).Pack());
         }
 
         return texture;

@@ -80,7 +80,7 @@ internal sealed class GlyphAtlas
                 int covered = coverage[centre] + coverage[centre - 1] + coverage[centre - shape.RowBytes] + coverage[centre - shape.RowBytes - 1];
                 float distance = MathF.CopySign(MathF.Sqrt(squaredDistances[y * box.Width + x]), HALF_COVERED * 4 - covered);
                 int texel = (places[glyph].Y + y) * WIDTH + places[glyph].X + x;
-                Texture.Pixels.AsSpan(texel * 4, 4).Fill((byte)MathF.Round(Maths.Clamp01(EdgeAt(distance / EM)) * 255));
+                Texture.Pixels.Slice(texel * 4, 4).Fill((byte)MathF.Round(Maths.Clamp01(EdgeAt(distance / EM)) * 255));
             }
         }
     }

@@ -41,7 +41,7 @@ public class SwapOverlayPanel : OverlayPanelBase
     private Texture PaintGradient()
     {
         var texture = new Texture(1, TEXTURE_ROWS);
-        Span<uint> topDown = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        Span<uint> topDown = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         for (int row = 0; row < TEXTURE_ROWS; row++)
         {
             Color color = gradient.Evaluate(row / (TEXTURE_ROWS - 1f));
