@@ -16,9 +16,8 @@ public static class SoundBank
 
     /// <summary>
     /// Starts making every clip on workers, so that the longest tunes are under way before the loading screen waits for them.
-    /// The menu's tune is begun beside the worlds' tunes, while the game holds little else: the megabytes it is made in are
-    /// given back before the first scene is copied to the device. It is asked for last, so that it takes no maker that a
-    /// world's tune would wait for.
+    /// The tunes are made one after another, and the menu's is asked for last: a level waits for the worlds' tunes, and the
+    /// menu plays its own once it is made.
     /// </summary>
     public static void StartMaking()
     {

@@ -12,29 +12,43 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
     /// <summary>The level of a sample of one: a power of two, so that levels of few binary places are kept exactly.</summary>
     internal const float FULL_SCALE = 32768;
 
-    /// <summary>
-    /// How many clips are made at once. Each needs its samples twice while it is made, and a tune's are megabytes: three tunes
-    /// at once are made while a game loads, before it holds much else, where one after another the last would be made beside
-    /// everything that the first scene copies to the device.
-    /// </summary>
+    /// <summary>How many clips are made at once.</summary>
     private const int MAKERS = 3;
 
-    private static readonly SemaphoreSlim makers = new(MAKERS);
+    /// <summary>
+    /// A clip this long is made on its own, on threads of its own (a tune is), once the one asked for before it is made.
+    /// Each needs its samples twice while it is made, and a tune's are tens of megabytes: three tunes made at once while the
+    /// game loaded were the most memory that it ever held.
+    /// </summary>
+    private const float LONG_SECONDS = 10;
 
-    private readonly Lazy<Task<PackedSamples>> samples = new(() => Task.Run(async () =>
+    private static readonly SemaphoreSlim makers = new(MAKERS);
+    private static readonly Lock longOnesLock = new();
+    private static Task lastLongOne = Task.CompletedTask;
+
+    private readonly Lazy<Task<PackedSamples>> samples = new(() =>
     {
-        await makers.WaitAsync();
-        try
+        if (length < LONG_SECONDS)
+            return Task.Run(async () =>
+            {
+                await makers.WaitAsync();
+                try
+                {
+                    return Make(length, channels, fill);
+                }
+                finally
+                {
+                    makers.Release();
+                }
+            });
+
+        lock (longOnesLock)
         {
-            using var buffer = new ScratchBuffer<float>(CountFrames(length) * channels);
-            Log.Guard(fill, buffer.Span);
-            return PackedSamples.Pack(buffer.Span, channels);
+            Task<PackedSamples> made = lastLongOne.ContinueWith(_ => Make(length, channels, fill), TaskScheduler.Default);
+            lastLongOne = made;
+            return made;
         }
-        finally
-        {
-            makers.Release();
-        }
-    }));
+    });
 
     public string Name { get; } = name;
 
@@ -56,6 +70,13 @@ public sealed class AudioClip(string name, float length, Action<Span<float>> fil
     public static float LevelOf(short sample) => sample / FULL_SCALE;
 
     public override string ToString() => Name;
+
+    private static PackedSamples Make(float length, int channels, Action<Span<float>> fill)
+    {
+        using var buffer = new ScratchBuffer<float>(CountFrames(length) * channels);
+        Log.Guard(fill, buffer.Span);
+        return PackedSamples.Pack(buffer.Span, channels);
+    }
 
     private static int CountFrames(float seconds) => Math.Max(1, (int)Math.Round((double)seconds * SAMPLE_RATE));
 }

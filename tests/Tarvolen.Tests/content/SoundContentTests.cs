@@ -49,9 +49,10 @@ public sealed class SoundContentTests : Harness
     [Fact]
     public async Task ATuneIsTheSameToTheBitWhicheverNumberOfThreadsMakesIt()
     {
-        // The last notes ring on past the loop's end, over its beginning, and the threads' stretches of the loop fall inside notes.
+        // The last notes ring on past the loop's end, over its beginning, the threads' stretches of the loop fall inside notes,
+        // and the loop is long enough for its hall to be heard in two stretches.
         var pluck = new Player(Instruments.Pluck, 0.5f, Pan: 0.3f, Room: 0.4f);
-        Score score = new Score().Section("C G")
+        Score score = new Score().Section("C G Am F C G")
             .Melody(pluck, "C5:4 E5:4 G5:4 C6:4 | G5:8 B5:6 D6:2").Bass(new Player(Instruments.SynthBass, 0.3f), "0:4 2:4 0:8").Drum(Kit.Hat, "x.o.x.o.x.o.x.ox");
 
         List<short[]> made = [];

@@ -121,6 +121,41 @@ public sealed class SoundTests : Harness
     /// <summary>How long the limiter holds the sound back, so that it can turn down ahead of a peak.</summary>
     private static int Latency => AudioClip.SAMPLE_RATE / 200;
 
+    [Fact]
+    public async Task LongClipsAreMadeOneAtATimeInTheOrderAskedWhileShortOnesAreNotHeldUp()
+    {
+        using var gate = new ManualResetEventSlim();
+        int making = 0, most = 0;
+        List<string> order = [];
+        AudioClip Long(string name) => new(name, 10, _ =>
+        {
+            lock (order)
+                most = Math.Max(most, ++making);
+            gate.Wait();
+            lock (order)
+            {
+                order.Add(name);
+                making--;
+            }
+        });
+
+        AudioClip[] tunes = [Long("First"), Long("Second"), Long("Third")];
+        Task[] made = [.. tunes.Select(tune => tune.Load())];
+        try
+        {
+            // The first long clip is still being made, so a short one that waited for it would never be made.
+            await new AudioClip("Blip", 0.1f, samples => samples.Fill(0.5f)).Load().WaitAsync(TimeSpan.FromSeconds(10));
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        await Task.WhenAll(made);
+        Assert.Equal(1, most);
+        Assert.Equal(["First", "Second", "Third"], order);
+    }
+
     private static AudioClip Steady(float seconds, string? family = null)
     {
         var clip = new AudioClip("Steady", seconds, samples => samples.Fill(0.5f)) { Family = family ?? "Steady " + Guid.NewGuid() };

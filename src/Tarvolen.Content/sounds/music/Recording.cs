@@ -9,10 +9,11 @@ internal static unsafe class Recording
     private const float LONGEST_RING = 1.2f;
     private const float HALL_FEEDBACK = 0.8f;
     private const int HALL_RING_FRAMES = 3 * AudioClip.SAMPLE_RATE;
+    private const int HALL_STRETCH_FRAMES = 10 * AudioClip.SAMPLE_RATE;
     private const int STEPS_PER_BEAT = 4;
 
-    /// <summary>Three tunes are made at once while the game loads (see <see cref="AudioClip"/>), so each takes a share of the processors.</summary>
-    private static readonly int SHARE_OF_PROCESSORS = Math.Clamp(Environment.ProcessorCount / 3, 1, 8);
+    /// <summary>The tunes are made one after another while the game loads (see <see cref="AudioClip"/>), beside the compiling ahead.</summary>
+    private static readonly int SHARE_OF_PROCESSORS = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     /// <param name="swing">How late every second step comes, as a share of a step.</param>
     /// <param name="workers">How many threads make it; the samples are the same for any number.</param>
@@ -26,7 +27,6 @@ internal static unsafe class Recording
     {
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(samples);
         using var hallSends = new ScratchBuffer<float>(frames.Length);
-        Span<float> toHall = hallSends.Span;
 
         // A tune repeats few different notes, so each is synthesised once. That is most of a tune's making, so a few are
         // synthesised side by side, and then laid in, a stretch of the loop on each worker. Each sample still takes its
@@ -65,13 +65,22 @@ internal static unsafe class Recording
                     }
                 });
             }
-        }
 
-        var hall = new Reverb(HALL_FEEDBACK);
-        foreach (float sample in toHall[^HALL_RING_FRAMES..])
-            hall.Next(sample);
-        for (int i = 0; i < frames.Length; i++)
-            frames[i] += hall.Next(toHall[i]);
+            // The hall was most of what is left once the notes are laid, one loop over millions of samples. So it is heard
+            // in stretches side by side, each with the hall already ringing from the seconds before it, as the loop's start
+            // has it ringing from the loop's end: what rang before that has died away below the last of sixteen bits.
+            Parallel.For(0, (loopLength + HALL_STRETCH_FRAMES - 1) / HALL_STRETCH_FRAMES, threads, stretch =>
+            {
+                var loop = new Span<Vector2>(loopStart, loopLength);
+                Span<float> sends = hallSends.Span;
+                var hall = new Reverb(HALL_FEEDBACK);
+                int from = stretch * HALL_STRETCH_FRAMES, to = Math.Min(from + HALL_STRETCH_FRAMES, loopLength);
+                for (int i = from - HALL_RING_FRAMES; i < from; i++)
+                    hall.Next(sends[(i % loopLength + loopLength) % loopLength]);
+                for (int i = from; i < to; i++)
+                    loop[i] += hall.Next(sends[i]);
+            });
+        }
 
         Mastering.SetLevel(samples, LEVEL, samples.Length);
     }
