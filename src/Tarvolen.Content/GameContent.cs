@@ -18,6 +18,7 @@ public static class GameContent
     {
         GameLayers.Define();
         LoadingScreen.PrepareInBackground();
+        NameRules.FindAskedInBackground();
         data = GameData.Load(dataFolder ?? ShippedDataFolder);
         SoundBank.StartMaking();
         NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names));

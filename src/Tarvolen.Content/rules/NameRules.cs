@@ -15,6 +15,12 @@ internal static class NameRules
            select ((AskedName)field.GetValue(null)!, $"{type.Name}.{field.Name}"),
     ];
 
+    /// <summary>
+    /// Finds the names asked for on a worker, beside the reading of the data, which is the longest wait before the loading
+    /// screen: it goes over every field of the game's classes, and took some twenty milliseconds of the data's checks.
+    /// </summary>
+    public static void FindAskedInBackground() => Task.Run(static () => asked.Length);
+
     public static void AddTo(DataReader reader) => reader.Rule<TweenInitModule>((module, place) =>
     {
         foreach ((AskedName name, string asker) in Of(NameRegistry.Easing))

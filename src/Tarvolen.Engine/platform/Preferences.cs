@@ -2,9 +2,16 @@ using System.Text.Json;
 
 namespace Tarvolen.Engine;
 
-/// <summary>A few named integers, kept in the data folder apart from the save file. Each change is written at once.</summary>
+/// <summary>
+/// A few named integers, kept in the data folder apart from the save file. Each change is written at once, on a worker:
+/// the write waits for the disk, which on the game's first start took 5 to 45 milliseconds of the main thread before the
+/// loading screen's time began. A read waits for the writes before it, and so does the end of the game.
+/// </summary>
 public static class Preferences
 {
+    private static readonly Lock gate = new();
+    private static Task writing = Task.CompletedTask;
+
     private static string FilePath => Path.Combine(Platform.Host.DataFolder, "preferences.json");
 
     public static bool HasKey(string key) => Read().ContainsKey(key);
@@ -13,9 +20,25 @@ public static class Preferences
     {
         Dictionary<string, int> values = Read();
         values[key] = value;
+        (string path, byte[] content) = (FilePath, Write(values));
+        lock (gate)
+            writing = writing.ContinueWith(_ => WriteFile(path, content), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every change so far is in the file.</summary>
+    internal static void Flush()
+    {
+        Task pending;
+        lock (gate)
+            pending = writing;
+        pending.Wait();
+    }
+
+    private static void WriteFile(string path, byte[] content)
+    {
         try
         {
-            AtomicFile.Write(FilePath, Write(values));
+            AtomicFile.Write(path, content);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -25,6 +48,7 @@ public static class Preferences
 
     private static Dictionary<string, int> Read()
     {
+        Flush();
         try
         {
             return File.Exists(FilePath) ? Parse(File.ReadAllBytes(FilePath)) : [];

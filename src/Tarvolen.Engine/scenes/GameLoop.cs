@@ -64,6 +64,7 @@ public static class GameLoop
     {
         using MainThreadContext.Scope scope = mainThread.Enter();
         Platform.RaiseQuitting();
+        Preferences.Flush();
         InputAction.DisableAll();
         Scenes.DestroyRoots(includingPersistent: true);
         Routine.StopAll(null);

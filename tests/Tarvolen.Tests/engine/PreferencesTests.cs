@@ -4,6 +4,7 @@ public sealed class PreferencesTests : Harness
 {
     private string FilePath => Path.Combine(Host.DataFolder, "preferences.json");
 
+    /// <summary>The changes are written on a worker; the end of the game waits for them.</summary>
     [Fact]
     public void KeysSurviveARestartInAPlainJsonObject()
     {
@@ -11,8 +12,8 @@ public sealed class PreferencesTests : Harness
         Preferences.SetInt("b", -2);
         Restart();
 
-        Assert.True(Preferences.HasKey("a") && Preferences.HasKey("b"));
         Assert.Equal("{\"a\":1,\"b\":-2}", File.ReadAllText(FilePath));
+        Assert.True(Preferences.HasKey("a") && Preferences.HasKey("b"));
     }
 
     [Theory]
