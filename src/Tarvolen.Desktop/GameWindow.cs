@@ -202,8 +202,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private void Paint()
     {
-        world.Draw(Size);
-        ui.Draw();
+        ui.CollectScreen();
+        ui.Draw(withWorld: world.Draw(Size, ui.HidesWorld));
         cache.EndFrame();
     }
 }

@@ -8,7 +8,8 @@ internal sealed unsafe class UiPass(GpuCache cache)
 {
     public const int ALPHA_TEXTURE_SLOT = 3;
 
-    private readonly UIDrawList list = new();
+    private readonly UIDrawList inWorld = new();
+    private readonly UIDrawList screen = new();
     private readonly Dictionary<UIShading, UiShader> shaders = [];
     private uint layout, buffer;
     private int room;
@@ -20,16 +21,22 @@ internal sealed unsafe class UiPass(GpuCache cache)
             ShaderFor(shading);
     }
 
-    public void Draw()
+    /// <summary>Whether the screen's canvases, as last collected, hide the world and what is drawn in it.</summary>
+    public bool HidesWorld => screen.HidesWorld;
+
+    /// <summary>Takes the screen's canvases as they stand, before anything is drawn, so that the world can be left out when they hide it.</summary>
+    public void CollectScreen() => screen.CollectScreen();
+
+    /// <summary>Draws the canvases in the world when the world was drawn, and then those of the screen, as last collected.</summary>
+    public void Draw(bool withWorld)
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && withWorld)
         {
-            list.CollectWorld(camera.Transform.Position);
-            DrawList(camera.WorldToClip);
+            inWorld.CollectWorld(camera.Transform.Position);
+            DrawList(inWorld, camera.WorldToClip);
         }
 
-        list.CollectScreen();
-        DrawList(Matrix4x4.CreateOrthographicOffCenter(0, Platform.ScreenSize.X, 0, Platform.ScreenSize.Y, -ushort.MaxValue, ushort.MaxValue));
+        DrawList(screen, Matrix4x4.CreateOrthographicOffCenter(0, Platform.ScreenSize.X, 0, Platform.ScreenSize.Y, -ushort.MaxValue, ushort.MaxValue));
     }
 
     private static void Clip(Rect? area)
@@ -51,7 +58,7 @@ internal sealed unsafe class UiPass(GpuCache cache)
         offset += floats * sizeof(float);
     }
 
-    private void DrawList(in Matrix4x4 projection)
+    private void DrawList(UIDrawList list, in Matrix4x4 projection)
     {
         if (list.Vertices.IsEmpty)
             return;

@@ -21,19 +21,31 @@ internal sealed class WorldPass(GpuCache cache)
     private ShadowPass? shadows;
     private readonly Dictionary<Features, SurfaceShader> shaders = [];
     private (int Version, StaticBatch.Piece[] Pieces) scenery = (0, []);
+    private Outline drawn;
 
-    /// <summary>Leaves premultiplied blending on, and the depth test and culling off.</summary>
-    public void Draw(Vector2 size)
+    /// <summary>
+    /// Leaves premultiplied blending on, and the depth test and culling off. Returns whether the world was drawn: behind
+    /// something that hides it, it is drawn only when it holds what it did not hold when it was last drawn, so that the
+    /// device's first work for each new thing still falls behind the cover.
+    /// </summary>
+    public bool Draw(Vector2 size, bool isHidden)
     {
         Camera? camera = Camera.Main;
-        // The engine's front faces are clockwise, which the device by default takes for the back.
-        Gl.CullFace(TriangleFace.Front);
         if (camera is not null)
         {
-            shadows ??= Prepare();
             list.Build(camera);
             ReleaseOldScenery();
+        }
+
+        Outline outline = new(camera, list.Static.Version, list.Opaque.Items.Length, list.SeeThrough.Items.Length, list.ShadowCasters.Items.Length);
+        bool isDrawn = camera is not null && !(isHidden && outline == drawn);
+        // The engine's front faces are clockwise, which the device by default takes for the back.
+        Gl.CullFace(TriangleFace.Front);
+        if (isDrawn)
+        {
+            shadows ??= Prepare();
             shadows.Draw(list);
+            drawn = outline;
         }
 
         Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
@@ -43,15 +55,16 @@ internal sealed class WorldPass(GpuCache cache)
 
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        if (camera is not null)
-            Draw(list.Opaque, camera);
+        if (isDrawn)
+            Draw(list.Opaque, camera!);
 
         Gl.DepthMask(false);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.Blend);
-        if (camera is not null)
-            Draw(list.SeeThrough, camera);
+        if (isDrawn)
+            Draw(list.SeeThrough, camera!);
         Gl.Disable(EnableCap.DepthTest);
+        return isDrawn;
     }
 
     private static void Clear(Color color)
@@ -131,6 +144,9 @@ internal sealed class WorldPass(GpuCache cache)
             shaders[features] = shader = new SurfaceShader(features.HasBones, features.IsLit, features.IsTextured, features.CatchesMovingShadows);
         return shader;
     }
+
+    /// <summary>Enough of what a frame drew to tell that a later one holds something new.</summary>
+    private readonly record struct Outline(Camera? Camera, int Scenery, int Opaque, int SeeThrough, int Casters);
 
     private readonly record struct Features(bool HasBones, bool IsLit, bool IsTextured, bool CatchesMovingShadows);
 }

@@ -114,4 +114,38 @@ public sealed class UILayoutTests : Harness
         Assert.Equal(0, DrawFrame());
         AssertNear(new Vector3(-0.5f, -0.5f, 0), list.Vertices[0].Position);
     }
+
+    public enum Cover { Whole, SeeThrough, InAFadingGroup, Inset, Textured, Turned, Masked, InTheWorld }
+
+    [Theory]
+    [InlineData(Cover.Whole, true)]
+    [InlineData(Cover.SeeThrough, false)]
+    [InlineData(Cover.InAFadingGroup, false)]
+    [InlineData(Cover.Inset, false)]
+    [InlineData(Cover.Textured, false)]
+    [InlineData(Cover.Turned, false)]
+    [InlineData(Cover.Masked, false)]
+    [InlineData(Cover.InTheWorld, false)]
+    public void OnlyAPlainOpaqueRectangleOverTheWholeScreenHidesTheWorld(Cover cover, bool hides)
+    {
+        UIRect root = cover == Cover.InTheWorld ? Ui.WorldCanvas("Cover", null, Platform.ScreenSize.X, Platform.ScreenSize.Y) : UiRoot.ScreenCanvas("UI", 0);
+        if (cover != Cover.InTheWorld)
+            UIUtils.MatchSize(root.Entity.Require<CanvasScaler>());
+        root.AddLabel("Loading..", 50);
+        UIRect parent = root.AddBox("Group").Fill();
+        if (cover == Cover.InAFadingGroup)
+            parent.Entity.Add(new AlphaGroup { Alpha = 0.99f });
+        if (cover == Cover.Masked)
+            parent.Entity.Add<RectMask>();
+        Image image = parent.AddImage(cover == Cover.Textured ? UiSprites.Rounded : null, Color.Black with { A = cover == Cover.SeeThrough ? 0.99f : 1 });
+        image.Fill(cover == Cover.Inset ? 1 : 0);
+        if (cover == Cover.Turned)
+            image.Transform.LocalEulerAngles = new Vector3(0, 0, 1);
+
+        var list = new UIDrawList();
+        list.CollectScreen();
+        Assert.Equal(hides, list.HidesWorld);
+        list.CollectWorld(Vector3.Zero);
+        Assert.False(list.HidesWorld);
+    }
 }

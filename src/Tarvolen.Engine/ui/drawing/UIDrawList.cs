@@ -7,14 +7,21 @@ public sealed class UIDrawList
 {
     private const float FAINTEST_ALPHA = 0.002f;
 
+    /// <summary>How far inside the screen's edge, in pixels, a rectangle may end and still count as reaching it: far less than any sample lies.</summary>
+    private const float SCREEN_EDGE_PLAY = 0.01f;
+
     private readonly List<UIVertex> vertices = [];
     private readonly List<UIBatch> batches = [];
     private readonly List<Canvas> layers = [];
     private bool testsDepth;
+    private bool isInWorld;
 
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Whether the screen canvases collected hold a plain, wholly opaque rectangle over the whole screen, which hides the world.</summary>
+    public bool HidesWorld { get; private set; }
 
     /// <summary>Replaces the list with the screen canvases, in pixels from the bottom left.</summary>
     public void CollectScreen() => Collect(inWorld: false, default);
@@ -33,6 +40,7 @@ public sealed class UIDrawList
         else
             batches.Add(new UIBatch(paint, look.Clip, testsDepth, vertices.Count, count));
 
+        int first = vertices.Count;
         ReadOnlySpan<UIVertex> corners = mesh.Vertices;
         foreach (int index in mesh.Indices)
         {
@@ -40,12 +48,51 @@ public sealed class UIDrawList
             Vector3 position = Vector3.Transform(corner.Position, toWorld) * look.Scale + look.Offset;
             vertices.Add(new UIVertex(position, corner.UV, corner.Color * look.Tint, corner.Edge));
         }
+
+        if (!isInWorld && !HidesWorld && paint.Shading == UIShading.Flat && look.Clip is null)
+            HidesWorld = CoversScreen(CollectionsMarshal.AsSpan(vertices)[first..]);
+    }
+
+    /// <summary>Whether the triangles are one rectangle, upright, opaque to the last bit, and reaching past every edge of the screen.</summary>
+    private static bool CoversScreen(ReadOnlySpan<UIVertex> corners)
+    {
+        if (corners.Length != 6)
+            return false;
+
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (ref readonly UIVertex corner in corners)
+        {
+            if (corner.Color.A < 1)
+                return false;
+            min = Vector2.Min(min, corner.Position.AsVector2());
+            max = Vector2.Max(max, corner.Position.AsVector2());
+        }
+
+        // Each corner of the rectangle as a bit; two triangles fill it when they share a diagonal and reach all four.
+        int first = 0, second = 0;
+        for (int index = 0; index < corners.Length; index++)
+        {
+            Vector3 place = corners[index].Position;
+            if ((place.X != min.X && place.X != max.X) || (place.Y != min.Y && place.Y != max.Y))
+                return false;
+            int bit = 1 << ((place.X == max.X ? 1 : 0) | (place.Y == max.Y ? 2 : 0));
+            if (index < 3)
+                first |= bit;
+            else
+                second |= bit;
+        }
+
+        bool isFilled = BitOperations.PopCount((uint)first) == 3 && BitOperations.PopCount((uint)second) == 3 && (first & second) is 0b1001 or 0b0110;
+        Vector2 reach = new(SCREEN_EDGE_PLAY);
+        return isFilled && Vector2.Min(min, reach) == min && Vector2.Max(max, Platform.ScreenSize - reach) == max;
     }
 
     private void Collect(bool inWorld, Vector3 eye)
     {
         vertices.Clear();
         batches.Clear();
+        isInWorld = inWorld;
+        HidesWorld = false;
         Canvas.ListLayers(layers, inWorld, eye);
         foreach (Canvas layer in layers)
         {
