@@ -18,24 +18,50 @@ internal static class Preparation
     // collection every few frames, pausing them for 10 to 35 milliseconds.
     private static readonly int COMPILING_THREADS = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
+    private static readonly Lock gate = new();
     private static Task pictures = Task.CompletedTask;
+    private static bool isBegun;
 
     // Once is enough for the process: what has been compiled stays compiled.
     private static readonly Lazy<Task> compiling = new(() => Task.Run(() => Log.Guard(CompileWhatWasLeftOut)));
 
-    /// <summary>Begins as soon as the data has been read, since the pictures take longer than the rest of the start.</summary>
+    /// <summary>
+    /// Has the work begin once the loading screen is up. Begun as soon as the data had been read, the compiling and the
+    /// painting held up the start-up's modules, whose code runs on the main thread for the first time then and waits on
+    /// the same locks of the runtime: the loading screen's two seconds, which count from the end of the modules, began
+    /// some ninety milliseconds later.
+    /// </summary>
     public static void Begin()
     {
-        pictures = Task.WhenAll(Pictures.PaintAllInBackground(), Task.Run(PaintSprites));
-        // Not waited for: what is left by then is compiled where it is first used.
-        _ = compiling.Value;
+        lock (gate)
+            isBegun = false;
+        GameLoading.OnLoading += BeginWork;
     }
 
     /// <summary>The first play scene's preparation, which it waits for.</summary>
     public static void PrepareForPlay()
     {
+        BeginWork(0, "");
         Physics.Prepare();
-        pictures.Wait();
+        Task painting;
+        lock (gate)
+            painting = pictures;
+        painting.Wait();
+    }
+
+    /// <summary>The pictures, which take longer than the rest of the loading, and the compiling, which is not waited for: what is left by the time it is needed is compiled where it is first used.</summary>
+    private static void BeginWork(float progress, string message)
+    {
+        GameLoading.OnLoading -= BeginWork;
+        lock (gate)
+        {
+            if (isBegun)
+                return;
+
+            isBegun = true;
+            pictures = Task.WhenAll(Pictures.PaintAllInBackground(), Task.Run(PaintSprites));
+            _ = compiling.Value;
+        }
     }
 
     /// <summary>

@@ -14,9 +14,12 @@ public static class SoundBank
         .. Tunes.All.Where(tune => tune != Tunes.Menu),
     ];
 
+    // The saved world's tune, chosen on the main thread once the save has been read.
+    private static AudioClip? savedWorldTune;
+
     /// <summary>
     /// Starts making every clip on workers, so that the longest tunes are under way before the loading screen waits for them.
-    /// The tunes are made one after another, and the menu's is asked for last: a level waits for the worlds' tunes, and the
+    /// The tunes are made one after another, and the menu's is asked for last: a level waits for its world's tune, and the
     /// menu plays its own once it is made.
     /// </summary>
     public static void StartMaking()
@@ -24,8 +27,22 @@ public static class SoundBank
         foreach (AudioClip clip in ForPlay)
             clip.Load();
         Tunes.Menu.Load();
+        savedWorldTune = null;
+        GameLoading.OnLoading += ChooseSavedWorldTune;
     }
 
-    /// <summary>Makes what a level can play, if it is not yet made, and returns when all of it is ready. It touches no entity.</summary>
-    public static void MakeForPlay() => Task.WaitAll([.. ForPlay.Select(clip => clip.Load())]);
+    /// <summary>
+    /// Makes what the level about to be played can play, if it is not yet made, and returns when it is ready: the effects and
+    /// its world's tune. The other world's is made on after it, long before its first level: waiting for both, the level's
+    /// objects were made only once the second tune was done, and on a slow start that ran past the loading screen's two
+    /// seconds. It touches no entity.
+    /// </summary>
+    public static void MakeForPlay() =>
+        Task.WaitAll([.. (savedWorldTune is { } tune ? ForPlay.Where(clip => !Tunes.All.Contains(clip)).Append(tune) : ForPlay).Select(clip => clip.Load())]);
+
+    private static void ChooseSavedWorldTune(float progress, string message)
+    {
+        GameLoading.OnLoading -= ChooseSavedWorldTune;
+        savedWorldTune = Tunes.OfSavedWorld();
+    }
 }
