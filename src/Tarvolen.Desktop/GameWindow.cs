@@ -17,9 +17,6 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private const int GL_MAJOR = 3;
     private const int GL_MINOR = 3;
-    private const int DEPTH_BITS = 24;
-    private const int STENCIL_BITS = 8;
-    private const int SAMPLES = 4;
 
     private const string NO_DISPLAY = "there is no display to open a window on";
     private const string NO_OPENGL = "the display does not offer OpenGL 3.3";
@@ -29,6 +26,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GpuCache cache = new();
+    private readonly FrameTarget frame;
     private readonly WorldPass world;
     private readonly UiPass ui;
     private int? appliedSleepTimeout;
@@ -47,12 +45,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GL_MAJOR);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GL_MINOR);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DEPTH_BITS);
 
-        // Asked for though unused: with it the device gives the usual packed 24-bit depth, where a software one would otherwise pick 32 bits.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, STENCIL_BITS);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 1);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, SAMPLES);
+        // The frame is drawn, with its depth and its samples, into a target of its own, and the window only shows it.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 0);
 
         Vector2 opening = size ?? defaultSize;
         window = SDL_CreateWindow(TITLE, (int)opening.X, (int)opening.Y, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -73,7 +70,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_ShowWindow(window);
         SDL_SyncWindow(window);
 
-        world = new WorldPass(cache);
+        frame = new FrameTarget();
+        world = new WorldPass(cache, frame);
         ui = new UiPass(cache);
 
         // The program reads its data meanwhile, so this costs the start nothing. The world's are compiled once there is a world.
@@ -161,6 +159,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Dispose()
     {
+        frame.Dispose();
         Gpu.Unload();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -202,8 +201,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private void Paint()
     {
+        Vector2 size = Size;
+        frame.Begin(size);
         ui.CollectScreen();
-        ui.Draw(withWorld: world.Draw(Size, ui.HidesWorld));
+        ui.Draw(withWorld: world.Draw(size, ui.HidesWorld));
+        frame.Show();
         cache.EndFrame();
     }
 }

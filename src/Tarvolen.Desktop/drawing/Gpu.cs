@@ -27,6 +27,14 @@ internal static class Gpu
         DrawingTime += Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>Copies the colours of the bound framebuffer to read into the one to draw, of the same size, averaging any samples. A software device first finishes what was drawn before.</summary>
+    public static void Blit(int width, int height)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        DrawingTime += Stopwatch.GetElapsedTime(start);
+    }
+
     /// <summary>Hands the device what has been drawn so far, which a software one then rasterises on threads of its own.</summary>
     public static void Flush()
     {

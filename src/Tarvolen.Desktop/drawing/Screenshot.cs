@@ -4,7 +4,7 @@ using static Tarvolen.Desktop.Gpu;
 
 namespace Tarvolen.Desktop;
 
-/// <summary>Saves the frame that has been drawn but not yet shown.</summary>
+/// <summary>Saves the frame that has been drawn into the window but not yet shown.</summary>
 internal static unsafe class Screenshot
 {
     private const int BYTES_PER_PIXEL = 4;
@@ -12,23 +12,13 @@ internal static unsafe class Screenshot
     /// <exception cref="IOException">The file cannot be written.</exception>
     public static void Save(string path, int width, int height)
     {
-        // Read straight from the window, some drivers give one sample of each pixel, which loses the anti-aliasing. A copy averages them.
-        uint copy = Gl.GenFramebuffer();
-        uint texture = GpuTexture.Create(width, height, null);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-
+        // The window holds the frame with its samples already averaged (see FrameTarget).
         using SKBitmap picture = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         byte[] rows = new byte[width * height * BYTES_PER_PIXEL];
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* first = rows)
             Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.DeleteFramebuffer(copy);
-        Gl.DeleteTexture(texture);
 
         // The device's rows run from the bottom up, and what is left in alpha is no part of the picture.
         byte* pixels = (byte*)picture.GetPixels();

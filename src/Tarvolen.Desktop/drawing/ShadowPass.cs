@@ -8,7 +8,7 @@ namespace Tarvolen.Desktop;
 /// Draws the two shadow maps: a blurred one for static things, drawn again only when they change, and one for the rest.
 /// A map holds how much of each texel is covered and how high the cover is, which, unlike depth, can be filtered.
 /// </summary>
-internal sealed class ShadowPass(GpuCache cache)
+internal sealed class ShadowPass(GpuCache cache, FrameTarget frame)
 {
     public const int STILL_SLOT = 1;
     public const int MOVING_SLOT = 2;
@@ -56,7 +56,7 @@ internal sealed class ShadowPass(GpuCache cache)
         foreach (ref readonly DrawItem item in list.ShadowCasters.Items)
             Cast(item, list.ShadowArea);
 
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        frame.Bind();
         still.BindTo(STILL_SLOT);
         moving.BindTo(MOVING_SLOT);
         ReadMoving();

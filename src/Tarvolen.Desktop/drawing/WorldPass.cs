@@ -5,7 +5,7 @@ using Color = Tarvolen.Engine.Color;
 namespace Tarvolen.Desktop;
 
 /// <summary>Draws what the main camera sees: shadows, then opaque things, then see-through ones.</summary>
-internal sealed class WorldPass(GpuCache cache)
+internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
 {
     /// <summary>
     /// How many draws are handed to the device at a time. A software device rasterises on threads of its own only what it
@@ -132,7 +132,7 @@ internal sealed class WorldPass(GpuCache cache)
             }
         }
 
-        return new ShadowPass(cache);
+        return new ShadowPass(cache, frame);
     }
 
     private SurfaceShader ShaderFor(in DrawItem item) =>
