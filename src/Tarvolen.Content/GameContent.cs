@@ -19,9 +19,14 @@ public static class GameContent
         GameLayers.Define();
         LoadingScreen.PrepareInBackground();
         NameRules.FindAskedInBackground();
-        data = GameData.Load(dataFolder ?? ShippedDataFolder);
+        string folder = dataFolder ?? ShippedDataFolder;
+        AssetCatalogue.MakeNamedInBackground(folder);
+
+        // The scenes' names are the code's own, and are checked beside the reading of the data, which decides when the game can start.
+        Task scenesChecked = Task.Run(static () => NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names)));
+        data = GameData.Load(folder);
         SoundBank.StartMaking();
-        NameRules.CheckScenes((PlayScenes.GAME, GameScene.Names), (PlayScenes.MENU, MenuScene.Names));
+        scenesChecked.GetAwaiter().GetResult();
         Preparation.Begin();
 
         // "Game" must come first: "Menu" reads the experience level, which only "Game" loads.

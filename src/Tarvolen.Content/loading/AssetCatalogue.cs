@@ -9,6 +9,27 @@ namespace Tarvolen.Content;
 internal static class AssetCatalogue
 {
     private const BindingFlags PUBLIC_STATIC = BindingFlags.Public | BindingFlags.Static;
+    private const int MOST_NAME_LENGTH = 64;
+
+    /// <summary>
+    /// Has workers make, beside the reading of the data, every asset that the data files in a folder name, so that the reading
+    /// finds them made, or waits for them. Many are built or painted when first asked for, and the reading, which asked for
+    /// them one after another, decides when the game can start. A name is taken wherever one of the files holds a text of
+    /// its form; what a file misnames, or an asset that cannot be made, is left for the reading to report.
+    /// </summary>
+    public static void MakeNamedInBackground(string folder) => Task.Run(() =>
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
+        {
+            string[] texts = File.ReadAllText(file).Split('"');
+            for (int i = 1; i < texts.Length; i += 2)
+            {
+                string name = texts[i];
+                if (name.Length < MOST_NAME_LENGTH && !name.EndsWith(".json") && name.Contains('.') && char.IsAsciiLetterUpper(name[0]))
+                    Task.Run(() => Find(name, typeof(object)));
+            }
+        }
+    });
 
     /// <summary>The asset of that name and type, or null.</summary>
     public static object? Find(string name, Type type)
