@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tarvolen.Engine;
 
@@ -64,33 +65,41 @@ public sealed class PackedSamples : IEnumerable<short>
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         int frameCount = levels.Length / channels;
         int blockCount = (frameCount + BLOCK_FRAMES - 1) / BLOCK_FRAMES;
-        var runs = new (byte[] Bytes, int[] Starts)[(blockCount + BLOCKS_A_RUN - 1) / BLOCKS_A_RUN];
-        fixed (float* start = levels)
+        var runs = new (BitWriter Bits, int[] Starts)[(blockCount + BLOCKS_A_RUN - 1) / BLOCKS_A_RUN];
+        try
         {
-            float* first = start;
-            int length = levels.Length;
-            Parallel.For(0, runs.Length, run =>
+            fixed (float* start = levels)
             {
-                int firstBlock = run * BLOCKS_A_RUN, blocks = Math.Min(BLOCKS_A_RUN, blockCount - firstBlock);
-                runs[run] = PackRun(new ReadOnlySpan<float>(first, length), channels, firstBlock, blocks);
-            });
-        }
+                float* first = start;
+                int length = levels.Length;
+                Parallel.For(0, runs.Length, run =>
+                {
+                    int firstBlock = run * BLOCKS_A_RUN, blocks = Math.Min(BLOCKS_A_RUN, blockCount - firstBlock);
+                    runs[run] = PackRun(new ReadOnlySpan<float>(first, length), channels, firstBlock, blocks);
+                });
+            }
 
-        var bytes = new byte[runs.Sum(run => run.Bytes.Length)];
-        var blockStarts = new int[blockCount];
-        int offset = 0;
-        for (int run = 0; run < runs.Length; run++)
+            var bytes = new byte[runs.Sum(run => run.Bits.Length)];
+            var blockStarts = new int[blockCount];
+            int offset = 0;
+            for (int run = 0; run < runs.Length; run++)
+            {
+                runs[run].Bits.Written.CopyTo(bytes.AsSpan(offset));
+                for (int block = 0; block < runs[run].Starts.Length; block++)
+                    blockStarts[run * BLOCKS_A_RUN + block] = offset + runs[run].Starts[block];
+                offset += runs[run].Bits.Length;
+            }
+
+            return new PackedSamples(bytes, blockStarts, frameCount, channels);
+        }
+        finally
         {
-            runs[run].Bytes.CopyTo(bytes, offset);
-            for (int block = 0; block < runs[run].Starts.Length; block++)
-                blockStarts[run * BLOCKS_A_RUN + block] = offset + runs[run].Starts[block];
-            offset += runs[run].Bytes.Length;
+            foreach ((BitWriter bits, _) in runs)
+                bits?.Dispose();
         }
-
-        return new PackedSamples(bytes, blockStarts, frameCount, channels);
     }
 
-    private static (byte[] Bytes, int[] Starts) PackRun(ReadOnlySpan<float> levels, int channels, int firstBlock, int blocks)
+    private static (BitWriter Bits, int[] Starts) PackRun(ReadOnlySpan<float> levels, int channels, int firstBlock, int blocks)
     {
         int frameCount = levels.Length / channels;
         var writer = new BitWriter(blocks * BLOCK_FRAMES * channels);
@@ -115,7 +124,7 @@ public sealed class PackedSamples : IEnumerable<short>
             writer.Align();
         }
 
-        return (writer.ToArray(), blockStarts);
+        return (writer, blockStarts);
     }
 
     /// <summary>The sixteen-bit sample of a level from -1 to 1.</summary>
@@ -274,16 +283,23 @@ public sealed class PackedSamples : IEnumerable<short>
 
     private static int Unfold(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
-    /// <summary>Bits, the first in the top of each byte.</summary>
-    private sealed class BitWriter(int expectedBytes)
+    /// <summary>
+    /// Bits, the first in the top of each byte, in memory outside the collected heap that goes back once the run has been
+    /// copied: a tune's runs and their copies were megabytes of arrays while the game loads, left on the large-object heap
+    /// until the collector next looked there, at the moment that the game held the most.
+    /// </summary>
+    private sealed unsafe class BitWriter(int expectedBytes) : IDisposable
     {
-        private byte[] bytes = new byte[Math.Max(16, expectedBytes)];
+        private int room = Math.Max(16, expectedBytes);
+        private byte* bytes = (byte*)NativeMemory.Alloc((nuint)Math.Max(16, expectedBytes));
 
         // The bits not yet written out, in the low end.
         private ulong pending;
         private int held;
 
         public int Length { get; private set; }
+
+        public ReadOnlySpan<byte> Written => new(bytes, Length);
 
         /// <summary>The lowest bits of a value, the highest first; at most 32 of them.</summary>
         public void Write(uint value, int count)
@@ -294,9 +310,8 @@ public sealed class PackedSamples : IEnumerable<short>
                 return;
 
             held -= 32;
-            if (Length + sizeof(uint) > bytes.Length)
-                Array.Resize(ref bytes, bytes.Length + bytes.Length / 2);
-            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(Length), (uint)(pending >> held));
+            MakeRoom(sizeof(uint));
+            BinaryPrimitives.WriteUInt32BigEndian(new Span<byte>(bytes + Length, sizeof(uint)), (uint)(pending >> held));
             Length += sizeof(uint);
         }
 
@@ -310,13 +325,25 @@ public sealed class PackedSamples : IEnumerable<short>
             while (held > 0)
             {
                 held -= 8;
-                if (Length == bytes.Length)
-                    Array.Resize(ref bytes, bytes.Length + bytes.Length / 2);
+                MakeRoom(1);
                 bytes[Length++] = (byte)(pending >> held);
             }
         }
 
-        public byte[] ToArray() => bytes[..Length];
+        public void Dispose()
+        {
+            NativeMemory.Free(bytes);
+            bytes = null;
+        }
+
+        private void MakeRoom(int more)
+        {
+            if (Length + more <= room)
+                return;
+
+            room += room / 2;
+            bytes = (byte*)NativeMemory.Realloc(bytes, (nuint)room);
+        }
     }
 
     private ref struct BitReader(ReadOnlySpan<byte> bytes)
