@@ -53,6 +53,50 @@ public sealed class WindowPictureTests : Harness, IDisposable
         Assert.Equal(picture.Width * picture.Height, white + black + grey);
     }
 
+    /// <summary>
+    /// A white shape, whose four channels are equal in every pixel, is kept in one, which the device hands to all four: drawn
+    /// tinted and shrunk, so that its smaller levels are read, it must look as the same shape kept in four channels does.
+    /// The second copy is kept whole by a pixel in its corner with a little alpha and no colour, which no level shows.
+    /// </summary>
+    [Fact]
+    public void AShapeKeptInOneChannelIsDrawnAsItWouldBeInFour()
+    {
+        Sprite single = Shape(), whole = Shape();
+        whole.Texture!.Pixels[3] = 1;
+        Color orange = new(1, 0.55f, 0.1f);
+
+        byte[] Draw(Sprite shape, string name)
+        {
+            Restart([new Scene(name, () =>
+            {
+                UIRect root = UiRoot.ScreenCanvas(name, sortOrder: 0);
+                UIUtils.MatchSize(root.Entity.Require<CanvasScaler>());
+                root.AddImage(null, Color.Black).Fill();
+                root.AddImage(shape, orange).Sized(300, 300).At(Anchor.Center);
+                root.AddImage(shape, orange).Sized(90, 90).At(Anchor.Top, 0, -200);
+            })]);
+            Step(2);
+            string path = Path.Combine(folder.FullName, name + ".png");
+            desktop.Window.SavePicture(path);
+            return File.ReadAllBytes(path);
+        }
+
+        using SKBitmap fromOne = SKBitmap.Decode(Draw(single, "One"));
+        using SKBitmap fromFour = SKBitmap.Decode(Draw(whole, "Four"));
+        int orangeSeen = 0;
+        for (int y = 0; y < fromOne.Height; y++)
+        {
+            for (int x = 0; x < fromOne.Width; x++)
+            {
+                Assert.Equal(fromFour.GetPixel(x, y), fromOne.GetPixel(x, y));
+                orangeSeen += fromOne.GetPixel(x, y).Red > 2 * fromOne.GetPixel(x, y).Blue + 20 ? 1 : 0;
+            }
+        }
+
+        // Both sizes are drawn, in the tint and not in the red of the one channel alone.
+        Assert.InRange(orangeSeen, 60 * 60, 120 * 120);
+    }
+
     public new void Dispose()
     {
         try
@@ -65,6 +109,9 @@ public sealed class WindowPictureTests : Harness, IDisposable
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>A disc fading from white to faint, on clear, at a size whose halvings are uneven.</summary>
+    private static Sprite Shape() => Sketch.Paint(150, 150, sketch => sketch.Fill(Paths.Circle(75, 75, 70), Color.White, Color.White with { A = 0.4f }));
 
     private static void BuildSquare()
     {
