@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 using static Tarvolen.Desktop.Gpu;
 using Color = Tarvolen.Engine.Color;
@@ -85,12 +86,16 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
             cache.Release(piece.Item.Mesh);
         scenery = (list.Static.Version, [.. list.Static.Pieces]);
 
-        // The old room's meshes are large. The collector is told that now is a good time for them, and takes them in the
-        // background if it agrees, so that they do not pile up and no frame waits for it. With no new room, at a level's
-        // end, the frame shows the victory page, and a collection started there paused it for some 15 milliseconds: the
-        // next room, copied behind a cover, tells the collector instead.
+        // The old room's meshes are large. Taken in the background, they left gaps that the heap grew around, some ten
+        // megabytes by the later rooms, and the collections of the next room's play had more to look through. The next
+        // room is copied behind a cover, which no frame of play can see: the collector takes them there, and closes the
+        // gaps, the large objects' too, in some twenty milliseconds of that frame. With no new room, at a level's end, the
+        // frame shows the victory page, and a collection started there paused it for some 15 milliseconds.
         if (list.Static.Pieces.Count > 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
     }
 
     private void Draw(DrawQueue queue, Camera camera)
