@@ -13,7 +13,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="LaunchException">The data folder cannot be created.</exception>
     public DesktopHost(string dataFolder, Vector2? windowSize = null, bool isScripted = false)
     {
-        NativeHeap.HoldLargeBlocksApart();
+        NativeHeap.Tune();
         DataFolder = CreateFolder(dataFolder);
         IsRepeatable = isScripted;
         Window = new GameWindow(windowSize, waitsForMonitor: !isScripted);

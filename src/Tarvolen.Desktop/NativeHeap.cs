@@ -11,25 +11,33 @@ namespace Tarvolen.Desktop;
 /// Smaller blocks stay in the heap, which keeps some free room at its top: the software renderer lays each frame's
 /// triangles out in such blocks and frees them once the frame is drawn, and a heap that gave those pages straight back
 /// had every busy frame fault them in again, some milliseconds of a fight's frame.
+/// Left to itself, the allocator also gives each thread that allocates a heap of its own while there are fewer than eight
+/// for each processor: the software renderer's, those of the workers that paint the pictures and make the tunes while the
+/// game loads, and the runtime's. Each heap keeps free room of its own, and the threads share two instead.
 /// </summary>
 internal static partial class NativeHeap
 {
     /// <summary>The allocator's own names for the settings, and the usual starting value of the first.</summary>
     private const int M_MMAP_THRESHOLD = -3;
     private const int M_TRIM_THRESHOLD = -1;
+    private const int M_ARENA_MAX = -8;
     private const int LARGE_BLOCK = 128 * 1024;
 
     /// <summary>More than a fight's frame lays out, and little beside the hundreds of megabytes that the game holds.</summary>
     private const int KEPT_FREE = 32 * 1024 * 1024;
 
-    /// <summary>Fixes the thresholds; elsewhere the allocator already gives large blocks back.</summary>
-    public static void HoldLargeBlocksApart()
+    /// <summary>Some megabytes less at the most that the game holds than a heap for each thread; the threads that draw a frame hardly allocate.</summary>
+    private const int HEAPS = 2;
+
+    /// <summary>Fixes the thresholds and the number of heaps; elsewhere the allocator already gives large blocks back.</summary>
+    public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         SetOption(M_MMAP_THRESHOLD, LARGE_BLOCK);
         SetOption(M_TRIM_THRESHOLD, KEPT_FREE);
+        SetOption(M_ARENA_MAX, HEAPS);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
