@@ -26,7 +26,7 @@ internal static partial class NativeHeap
     /// <summary>More than a fight's frame lays out, and little beside the hundreds of megabytes that the game holds.</summary>
     private const int KEPT_FREE = 32 * 1024 * 1024;
 
-    /// <summary>Some megabytes less at the most that the game holds than a heap for each thread; the threads that draw a frame hardly allocate.</summary>
+    /// <summary>Some megabytes less at the most that the game holds than a heap for each thread, and the game is in play no later.</summary>
     private const int HEAPS = 2;
 
     /// <summary>Fixes the thresholds and the number of heaps; elsewhere the allocator already gives large blocks back.</summary>
