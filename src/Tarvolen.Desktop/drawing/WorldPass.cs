@@ -2,6 +2,8 @@ using System.Runtime;
 using Silk.NET.OpenGL;
 using static Tarvolen.Desktop.Gpu;
 using Color = Tarvolen.Engine.Color;
+using Mesh = Tarvolen.Engine.Mesh;
+using Texture = Tarvolen.Engine.Texture;
 
 namespace Tarvolen.Desktop;
 
@@ -23,6 +25,14 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
     private readonly Dictionary<Features, SurfaceShader> shaders = [];
     private (int Version, StaticBatch.Piece[] Pieces) scenery = (0, []);
     private Outline drawn;
+
+    // A software device compiles a surface's program again for each kind of texture that it samples. A picture that repeats
+    // and has no smaller levels, as the tutorial's arrow has, is seen first when the arrow fades in, in play, where its first
+    // draw took some eight milliseconds. So a clear triangle of no size is drawn with one, see-through, behind the loading
+    // screen, when the world is first drawn.
+    // Its own for each window, as the device's copy of a texture is the only one kept.
+    private readonly DrawItem[] repeatingPicture = [PointWithPicture(new Texture(1, 1) { Repeats = true })];
+    private bool isRepeatingPictureReady;
 
     /// <summary>
     /// Leaves premultiplied blending on, and the depth test and culling off. Returns whether the world was drawn: behind
@@ -57,13 +67,20 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
         if (isDrawn)
-            Draw(list.Opaque, camera!);
+            Draw(list.Opaque.Items, camera!);
 
         Gl.DepthMask(false);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.Blend);
         if (isDrawn)
-            Draw(list.SeeThrough, camera!);
+        {
+            Draw(list.SeeThrough.Items, camera!);
+            if (!isRepeatingPictureReady)
+            {
+                Draw(repeatingPicture, camera!);
+                isRepeatingPictureReady = true;
+            }
+        }
         Gl.Disable(EnableCap.DepthTest);
         return isDrawn;
     }
@@ -98,12 +115,12 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
         }
     }
 
-    private void Draw(DrawQueue queue, Camera camera)
+    private void Draw(ReadOnlySpan<DrawItem> items, Camera camera)
     {
         SurfaceShader? inUse = null;
         int drawn = 0;
         bool hasPicture = true;
-        foreach (ref readonly DrawItem item in queue.Items)
+        foreach (ref readonly DrawItem item in items)
         {
             if (++drawn % DRAWS_PER_FLUSH == 0)
                 Gpu.Flush();
@@ -138,6 +155,14 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
         }
 
         return new ShadowPass(cache, frame);
+    }
+
+    private static DrawItem PointWithPicture(Texture picture)
+    {
+        var point = new Mesh();
+        point.AddTriangle(point.AddVertex(Vector3.Zero, Color.White), point.AddVertex(Vector3.Zero, Color.White), point.AddVertex(Vector3.Zero, Color.White));
+        var material = new Material { IsLit = false, Blend = BlendMode.Alpha, Texture = picture };
+        return new DrawItem(point, material, Matrix4x4.Identity, Vector4.Zero, Vector3.Zero);
     }
 
     private SurfaceShader ShaderFor(in DrawItem item) =>
