@@ -40,6 +40,20 @@ internal static partial class NativeHeap
         SetOption(M_ARENA_MAX, HEAPS);
     }
 
+    /// <summary>
+    /// Gives back the pages of the heaps that no block holds, between blocks as well as at the top: a room's device copies
+    /// are many small blocks, and those freed when the room is left leave gaps of whole pages that the allocator keeps,
+    /// some megabytes by the later rooms. It takes a millisecond or a few, so it is for a frame that no one sees.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+            Trim(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptAtTop);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -108,10 +108,12 @@ internal sealed class WorldPass(GpuCache cache, FrameTarget frame)
         // room is copied behind a cover, which no frame of play can see: the collector takes them there, and closes the
         // gaps, the large objects' too, in some twenty milliseconds of that frame. With no new room, at a level's end, the
         // frame shows the victory page, and a collection started there paused it for some 15 milliseconds.
+        // The old room's copies on the device were let go above, and the C heap gives back the pages that they held.
         if (list.Static.Pieces.Count > 0)
         {
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
         }
     }
 
